@@ -1,0 +1,34 @@
+using System.Globalization;
+using Serilog;
+using Serilog.Core;
+using Serilog.Events;
+
+namespace Tavrenly.Engine;
+
+/// <summary>A rolling, size-capped log file. Nothing goes to the console.</summary>
+public sealed class FileLog(string folder) : ILogSink, IDisposable
+{
+    private const int BytesPerFile = 2 * 1024 * 1024;
+    private const int FilesKept = 4;
+
+    private readonly Logger logger = new LoggerConfiguration()
+        .WriteTo.File(
+            Path.Combine(folder, "tavrenly.log"),
+            formatProvider: CultureInfo.InvariantCulture,
+            fileSizeLimitBytes: BytesPerFile,
+            rollOnFileSizeLimit: true,
+            retainedFileCountLimit: FilesKept)
+        .CreateLogger();
+
+    public void Write(LogLevel level, string message) => logger.Write(
+        level switch
+        {
+            LogLevel.Info => LogEventLevel.Information,
+            LogLevel.Error => LogEventLevel.Warning,
+            _ => LogEventLevel.Error,
+        },
+        "{Line:l}",
+        message);
+
+    public void Dispose() => logger.Dispose();
+}

@@ -1,0 +1,23 @@
+namespace Tavrenly.Engine;
+
+/// <summary>Runs the game's callbacks so that an exception is logged and the frame goes on.</summary>
+public static class Guard
+{
+    public static void Run(Action? action)
+    {
+        if (action is not null)
+            Run(static run => run(), action);
+    }
+
+    public static void Run<T>(Action<T>? action, T argument)
+    {
+        try
+        {
+            action?.Invoke(argument);
+        }
+        catch (Exception exception)
+        {
+            Log.Fault(exception);
+        }
+    }
+}

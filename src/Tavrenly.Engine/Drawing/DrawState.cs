@@ -1,0 +1,32 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace Tavrenly.Engine;
+
+/// <summary>What a node inherits from its ancestors while it is drawn.</summary>
+/// <param name="Matrix">From local space to pixels.</param>
+/// <param name="View">The pixels that can be drawn on.</param>
+/// <param name="UnitsPerInterfaceUnit">1 beneath a canvas; much less in the world.</param>
+internal record struct DrawState(Matrix3x2 Matrix, SKRect View, float Alpha, bool IsGrey, float UnitsPerInterfaceUnit, float PixelsPerInterfaceUnit)
+{
+    /// <summary>Pixels in one local unit if nothing were scaled: the size to rasterise for while something grows in.</summary>
+    public readonly float RestScale => PixelsPerInterfaceUnit / UnitsPerInterfaceUnit;
+
+    public readonly DrawState Enter(Node node) => this with
+    {
+        Matrix = (node.Emphasis == 1 ? node.LocalMatrix : Matrix3x2.CreateScale(node.Emphasis) * node.LocalMatrix) * Matrix,
+        Alpha = Alpha * node.Alpha,
+        IsGrey = IsGrey || node.IsGrey,
+        UnitsPerInterfaceUnit = node.IsInterfaceSpace ? 1 : UnitsPerInterfaceUnit,
+    };
+
+    public readonly SKRect ToPixels(SKRect local)
+    {
+        var centre = Vector2.Transform(new Vector2(local.MidX, -local.MidY), Matrix);
+        var halfWidth = (MathF.Abs(Matrix.M11) * local.Width + MathF.Abs(Matrix.M21) * local.Height) / 2;
+        var halfHeight = (MathF.Abs(Matrix.M12) * local.Width + MathF.Abs(Matrix.M22) * local.Height) / 2;
+        return new SKRect(centre.X - halfWidth, centre.Y - halfHeight, centre.X + halfWidth, centre.Y + halfHeight);
+    }
+
+    public readonly bool Sees(SKRect local) => View.IntersectsWith(ToPixels(local));
+}

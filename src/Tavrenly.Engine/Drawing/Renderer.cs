@@ -1,0 +1,125 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace Tavrenly.Engine;
+
+/// <summary>Draws the world of the calling thread on any Skia canvas: the window's, or one in memory.</summary>
+public sealed class Renderer : IDisposable
+{
+    private const float FaintestDrawn = 1 / 255f;
+
+    /// <summary>How far, in local units, a list's cell may draw beyond its rectangle.</summary>
+    private const float CellOverhang = 48;
+
+    private static readonly SKColor Bars = new(0x0B, 0x08, 0x20);
+
+    private readonly Painter painter = new(World.State<RasterCache>());
+    private readonly SKRoundRect rounded = new();
+
+    /// <summary>
+    /// From now on pictures are made on other threads and kept on the graphics device. Until then each is made
+    /// when it is first drawn, which is what a screenshot wants.
+    /// </summary>
+    public static void RasteriseInBackground(GRContext device) => World.State<RasterCache>().UseDevice(device);
+
+    /// <summary>How many times a sprite has been rasterised.</summary>
+    public static int SpritesRasterised => World.State<RasterCache>().SpritesMade;
+
+    /// <summary>Draws on a canvas of the size last given to <see cref="Screen.Resize"/>.</summary>
+    public void Draw(SKCanvas canvas)
+    {
+        painter.Canvas = canvas;
+        painter.Rasters.BeginFrame();
+
+        var scale = Screen.PixelsPerUnit * Camera.UnitsPerWorldUnit;
+        var (centre, half) = (Screen.PixelSize / 2, Screen.Size / 2 * Screen.PixelsPerUnit);
+        var view = new SKRect(centre.X - half.X, centre.Y - half.Y, centre.X + half.X, centre.Y + half.Y);
+        var world = new DrawState(
+            new Matrix3x2(scale, 0, 0, -scale, centre.X, centre.Y), view, 1, false, 1 / Camera.UnitsPerWorldUnit, Screen.PixelsPerUnit);
+
+        canvas.Clear(Bars);
+        canvas.Save();
+        canvas.ClipRect(view);
+        foreach (var group in World.Current.DrawOrder.BackToFront())
+            DrawTree(group.Node, StateOf(group.Node, world));
+        canvas.Restore();
+    }
+
+    /// <summary>The screen as it is now, in memory.</summary>
+    public SKImage Snapshot()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo((int)Screen.PixelSize.X, (int)Screen.PixelSize.Y));
+        Draw(surface.Canvas);
+        return surface.Snapshot();
+    }
+
+    public void SavePng(string path)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        using var image = Snapshot();
+        using var png = image.Encode(SKEncodedImageFormat.Png, 100);
+        File.WriteAllBytes(path, png.AsSpan());
+    }
+
+    public void Dispose()
+    {
+        painter.Dispose();
+        rounded.Dispose();
+    }
+
+    private static DrawState StateOf(Node? node, in DrawState world) => node is null ? world : StateOf(node.Parent, world).Enter(node);
+
+    private void DrawTree(Node node, DrawState state)
+    {
+        if (state.Alpha < FaintestDrawn || state.Matrix.GetDeterminant() == 0)
+            return;
+
+        var (isClipped, isList) = (false, false);
+        foreach (var component in node.Components)
+        {
+            switch (component)
+            {
+                case Visual { IsLive: true } visual:
+                    painter.Begin(state);
+                    visual.Draw(painter);
+                    break;
+                case Clip { IsLive: true } clip when !isClipped:
+                    isClipped = true;
+                    BeginClip(node, clip, ref state);
+                    break;
+                case Arrangement:
+                    isList = true;
+                    break;
+            }
+        }
+
+        foreach (var child in node.ChildList)
+        {
+            if (!child.ActiveSelf || child.Get<SortingGroup>() is not null)
+                continue;
+            var inner = state.Enter(child);
+            if (!isList || inner.Sees(SKRect.Inflate(Painter.Centred(child.Size), CellOverhang, CellOverhang)))
+                DrawTree(child, inner);
+        }
+
+        if (isClipped)
+            painter.Canvas.Restore();
+    }
+
+    private void BeginClip(Node node, Clip clip, ref DrawState state)
+    {
+        var (canvas, area) = (painter.Canvas, Painter.Centred(node.Size));
+        canvas.Save();
+        canvas.SetMatrix(Painter.ToSkia(state.Matrix));
+        if (clip.CornerRadius > 0)
+        {
+            rounded.SetRect(area, clip.CornerRadius, clip.CornerRadius);
+            canvas.ClipRoundRect(rounded, antialias: true);
+        }
+        else
+        {
+            canvas.ClipRect(area);
+        }
+        state.View = SKRect.Intersect(state.View, state.ToPixels(area));
+    }
+}

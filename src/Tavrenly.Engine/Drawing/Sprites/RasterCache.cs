@@ -1,0 +1,205 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using SkiaSharp;
+
+namespace Tavrenly.Engine;
+
+/// <summary>
+/// Rasterises each sprite and text once for the size at which it rests, and keeps the most recently used. A picture that is
+/// growing or pulsing borrows the nearest raster there is.
+/// </summary>
+internal sealed class RasterCache : IDisposable
+{
+    private const long BudgetBytes = 56L << 20;
+    private const int MostTexts = 1500;
+
+    // A raster serves sizes from a little larger than itself down to where linear filtering starts to shimmer.
+    private const float MostEnlarged = 1.04f;
+    private const float MostReduced = 1.45f;
+
+    // Small pictures that are already parsed are made within the frame, so that swapping a sprite never flickers.
+    private const float PixelsMadeInFrame = 160 * 160;
+    private static readonly TimeSpan TimeGivenInFrame = TimeSpan.FromMilliseconds(3);
+
+    private readonly Dictionary<Sprite, List<Raster>> sprites = [];
+    private readonly Dictionary<(TextSpec Text, float Scale), Raster> texts = [];
+    private readonly ConcurrentQueue<(Raster Raster, Exception? Failure)> finished = [];
+    private readonly TaskFactory workers = new(
+        new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Clamp(Environment.ProcessorCount / 2, 1, 4)).ConcurrentScheduler);
+
+    private GRContext? device;
+    private long frame;
+    private long frameStart;
+    private long bytes;
+    private int pending;
+
+    public bool IsImmediate => device is null;
+
+    public bool IsBusy => pending > 0;
+
+    public int SpritesMade { get; private set; }
+
+    public void UseDevice(GRContext context) => device = context;
+
+    public void BeginFrame()
+    {
+        frame++;
+        while (finished.TryDequeue(out var job))
+        {
+            pending--;
+            if (job.Failure is not null)
+                Log.Fault(job.Failure);
+            Adopt(job.Raster);
+        }
+        if (bytes > BudgetBytes || texts.Count > MostTexts)
+            Evict();
+        frameStart = Stopwatch.GetTimestamp();
+    }
+
+    public void Prepare(Sprite sprite, float scale)
+    {
+        if (IsImmediate)
+            return;
+        var known = RastersOf(sprite);
+        (Fitting(known, scale) ?? Make(sprite, known, scale, mayBlock: false)).LastUsed = frame;
+    }
+
+    /// <summary>The best raster there is for now, if any. A better one is ordered once the sprite is at rest.</summary>
+    public Raster? Find(Sprite sprite, float scale, float restScale, bool isAtRest)
+    {
+        var known = RastersOf(sprite);
+        var best = Fitting(known, scale);
+        if (best is null && (isAtRest || known.Count == 0))
+            best = Make(sprite, known, isAtRest ? scale : MathF.Max(scale, restScale), mayBlock: true);
+        best?.LastUsed = frame;
+        if (best is not { IsReady: true })
+            best = NearestReady(known, scale);
+        best?.LastUsed = frame;
+        return best;
+    }
+
+    public Raster Find(TextLayout text, float scale)
+    {
+        if (!texts.TryGetValue((text.Spec, scale), out var raster))
+            texts[(text.Spec, scale)] = raster = MakeText(text, scale);
+        raster.LastUsed = frame;
+        return raster;
+    }
+
+    public void Dispose()
+    {
+        foreach (var raster in AllReady())
+            raster.Image?.Dispose();
+    }
+
+    private static Raster? Fitting(List<Raster> known, float scale)
+    {
+        Raster? best = null;
+        foreach (var raster in known)
+        {
+            if (scale <= raster.Scale * MostEnlarged && scale >= raster.Scale / MostReduced && !(best?.Scale < raster.Scale))
+                best = raster;
+        }
+        return best;
+    }
+
+    private static Raster? NearestReady(List<Raster> known, float scale)
+    {
+        Raster? best = null;
+        foreach (var raster in known)
+        {
+            if (raster.IsReady && !(best is not null && MathF.Abs(best.Scale - scale) < MathF.Abs(raster.Scale - scale)))
+                best = raster;
+        }
+        return best;
+    }
+
+    private static Exception? Paint(Sprite sprite, Raster raster)
+    {
+        try
+        {
+            raster.Paint(sprite.Size, trim: sprite.Slices is null, canvas =>
+            {
+                if (sprite.Picture is { } picture)
+                    canvas.DrawPicture(picture, -sprite.Area.Left, -sprite.Area.Top);
+            });
+            return null;
+        }
+        catch (Exception exception)
+        {
+            return new InvalidDataException($"The picture \"{sprite.Key}\" cannot be drawn.", exception);
+        }
+    }
+
+    private List<Raster> RastersOf(Sprite sprite) => sprites.TryGetValue(sprite, out var known) ? known : sprites[sprite] = [];
+
+    private Raster Make(Sprite sprite, List<Raster> known, float scale, bool mayBlock)
+    {
+        var raster = new Raster(scale);
+        known.Add(raster);
+        SpritesMade++;
+
+        var isQuick = sprite.IsParsed && sprite.Size.X * sprite.Size.Y * scale * scale <= PixelsMadeInFrame;
+        if (IsImmediate || (mayBlock && isQuick && Stopwatch.GetElapsedTime(frameStart) < TimeGivenInFrame))
+        {
+            if (Paint(sprite, raster) is { } failure)
+                Log.Fault(failure);
+            Adopt(raster);
+        }
+        else
+        {
+            pending++;
+            workers.StartNew(() => finished.Enqueue((raster, Paint(sprite, raster))));
+        }
+        return raster;
+    }
+
+    private Raster MakeText(TextLayout text, float scale)
+    {
+        var raster = new Raster(scale);
+        raster.Paint(text.PaddedSize(scale), trim: true, text.Paint);
+        Adopt(raster);
+        return raster;
+    }
+
+    private void Adopt(Raster raster)
+    {
+        if (device is not null && raster.Image is { } inMemory && inMemory.ToTextureImage(device) is { } texture)
+        {
+            raster.Image = texture;
+            inMemory.Dispose();
+        }
+        raster.IsReady = true;
+        raster.LastUsed = frame;
+        bytes += raster.Bytes;
+    }
+
+    private IEnumerable<Raster> AllReady() => sprites.Values.SelectMany(known => known).Concat(texts.Values).Where(raster => raster.IsReady);
+
+    /// <summary>Old texts go first, being cheap to make again; then the sprites that have gone unused longest.</summary>
+    private void Evict()
+    {
+        foreach (var (key, raster) in texts)
+        {
+            if (Release(raster))
+                texts.Remove(key);
+        }
+
+        var oldestFirst = sprites.Values.SelectMany(known => known.Select(raster => (known, raster))).OrderBy(entry => entry.raster.LastUsed);
+        foreach (var (known, raster) in oldestFirst)
+        {
+            if (bytes > BudgetBytes * 3 / 4 && Release(raster))
+                known.Remove(raster);
+        }
+    }
+
+    private bool Release(Raster raster)
+    {
+        if (!raster.IsReady || raster.LastUsed >= frame - 1)
+            return false;
+        bytes -= raster.Bytes;
+        raster.Image?.Dispose();
+        raster.Image = null;
+        return true;
+    }
+}

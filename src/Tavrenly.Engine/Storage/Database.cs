@@ -1,0 +1,96 @@
+using Microsoft.Data.Sqlite;
+
+namespace Tavrenly.Engine;
+
+/// <summary>Opens the game's SQLite files so that a commit is on disk when it returns and damage never costs the file.</summary>
+public static class Database
+{
+    private const int Corrupt = 11;
+    private const int NotADatabase = 26;
+
+    private static readonly string[] FileEndings = ["", "-wal", "-shm"];
+
+    /// <summary>
+    /// Opens or creates a database and runs <paramref name="prepare"/> on it. A damaged file is moved to a name of its
+    /// own, reported in <paramref name="setAsideAs"/>, and a new one takes its place.
+    /// </summary>
+    /// <exception cref="StorageException">The file cannot be read or written.</exception>
+    public static SqliteConnection Open(string path, Action<SqliteConnection> prepare, out string? setAsideAs)
+    {
+        setAsideAs = null;
+        try
+        {
+            try
+            {
+                Inspect(path);
+                return Connect(path, prepare);
+            }
+            catch (Exception exception) when (exception is InvalidDataException or SqliteException { SqliteErrorCode: 1 or Corrupt or NotADatabase })
+            {
+                setAsideAs = SetAside(path);
+                return Connect(path, prepare);
+            }
+        }
+        catch (Exception exception) when (exception is SqliteException or IOException or UnauthorizedAccessException)
+        {
+            throw new StorageException($"Cannot use {path}. Make sure that the file and its folder are writable and the disk is not full.", exception);
+        }
+    }
+
+    /// <summary>Runs a statement whose parameters are named $1, $2 and so on, and returns the first value that it gives.</summary>
+    public static object? Run(this SqliteConnection connection, string sql, params ReadOnlySpan<object> values)
+    {
+        using var command = connection.Prepare(sql, values);
+        return command.ExecuteScalar();
+    }
+
+    public static SqliteCommand Prepare(this SqliteConnection connection, string sql, params ReadOnlySpan<object> values)
+    {
+        var command = connection.CreateCommand();
+        command.CommandText = sql;
+        for (var i = 0; i < values.Length; i++)
+            command.Parameters.AddWithValue($"${i + 1}", values[i]);
+        return command;
+    }
+
+    // Read-only, so that a damaged file and its write-ahead log are set aside just as they were found.
+    private static void Inspect(string path)
+    {
+        if (!File.Exists(path))
+            return;
+        File.Open(path, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite).Dispose();
+        using var connection = Connection(path, SqliteOpenMode.ReadOnly);
+        connection.Open();
+        if (connection.Run("PRAGMA quick_check") is not "ok")
+            throw new InvalidDataException($"{path} fails its integrity check.");
+    }
+
+    private static SqliteConnection Connect(string path, Action<SqliteConnection> prepare)
+    {
+        var connection = Connection(path, SqliteOpenMode.ReadWriteCreate);
+        try
+        {
+            connection.Open();
+            connection.Run("PRAGMA journal_mode = WAL");
+            connection.Run("PRAGMA synchronous = FULL");
+            prepare(connection);
+            return connection;
+        }
+        catch
+        {
+            connection.Dispose();
+            throw;
+        }
+    }
+
+    private static SqliteConnection Connection(string path, SqliteOpenMode mode) =>
+        new(new SqliteConnectionStringBuilder { DataSource = path, Mode = mode, Pooling = false, DefaultTimeout = 1 }.ToString());
+
+    private static string SetAside(string path)
+    {
+        var target = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}").First(name => !File.Exists(name));
+        foreach (var ending in FileEndings.Where(ending => File.Exists(path + ending)))
+            File.Move(path + ending, target + ending);
+        return target;
+    }
+}
