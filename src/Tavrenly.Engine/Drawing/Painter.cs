@@ -77,7 +77,7 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
             (int)(slices.Left * x), (int)(slices.Top * y), image.Width - (int)(slices.Right * x), image.Height - (int)(slices.Bottom * y));
         var unit = zoom / y;
         Canvas.Scale(unit);
-        Canvas.DrawImageNine(
+        Canvas.DrawImageNinePatch(
             image, centre, new SKRect(area.Left / unit, area.Top / unit, area.Right / unit, area.Bottom / unit), SKFilterMode.Linear, paint);
     }
 
