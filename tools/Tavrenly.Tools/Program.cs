@@ -1,6 +1,9 @@
 using System.CommandLine;
+using Tavrenly.Tools;
 
 var root = new RootCommand("Tavrenly's developer tools.")
 {
+    CheckContent.Verb(),
+    WriteTables.Verb(),
 };
 return root.Parse(args).Invoke();

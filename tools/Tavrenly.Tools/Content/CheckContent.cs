@@ -18,6 +18,10 @@ public static class CheckContent
         var tables = GameTables.Load(content);
         if (tables is not null)
             WriteTables.ReportStaleTables(content);
+
+        // Opening a picture reports it if it is malformed, and many are named only by the layouts.
+        foreach (var key in content.Art.Keys)
+            content.Art.Find(key);
         foreach (var fault in content.Faults)
             Console.WriteLine(fault);
 
