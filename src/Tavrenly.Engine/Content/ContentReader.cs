@@ -17,6 +17,7 @@ internal sealed class ContentReader(ContentFolder content, string file)
         PropertyNameCaseInsensitive = true,
         ReadCommentHandling = JsonCommentHandling.Skip,
         AllowTrailingCommas = true,
+        AllowDuplicateProperties = false,
         RespectNullableAnnotations = true,
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
         Converters =
@@ -30,6 +31,7 @@ internal sealed class ContentReader(ContentFolder content, string file)
     };
 
     private readonly Dictionary<string, string> brokenKeys = [];
+    private bool holdsNull;
 
     private ContentFolder Content => content;
 
@@ -42,12 +44,12 @@ internal sealed class ContentReader(ContentFolder content, string file)
         {
             var json = File.ReadAllText(content.PathOf(file), Encoding.UTF8);
             var value = JsonSerializer.Deserialize<T>(json, Options) ?? throw new JsonException("holds nothing");
-            if (brokenKeys.Count > 0)
+            if (brokenKeys.Count > 0 || json.Contains("null", StringComparison.Ordinal))
             {
                 using var document = JsonDocument.Parse(json, new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true });
                 ReportBrokenKeys(document.RootElement, "");
             }
-            return value;
+            return holdsNull ? null : value;
         }
         catch (JsonException exception)
         {
@@ -76,6 +78,10 @@ internal sealed class ContentReader(ContentFolder content, string file)
             case JsonValueKind.Array:
                 foreach (var (index, item) in element.EnumerateArray().Index())
                     ReportBrokenKeys(item, $"{field}[{index}]");
+                break;
+            case JsonValueKind.Null:
+                holdsNull = true;
+                content.Faults.Add(file, field, "must not be null");
                 break;
             case JsonValueKind.String when brokenKeys.TryGetValue(element.GetString()!, out var kind):
                 content.Faults.Add(file, field, $"there is no {kind} \"{element.GetString()}\"");

@@ -24,14 +24,6 @@ public static class ItemKinds
     /// <summary>Whether heroes ascend with the kind.</summary>
     public static bool IsMaterial(this TypeItem type) => type is >= TypeItem.Training_Blade and <= TypeItem.Command_Post;
 
-    /// <summary>Whether the kind stands for a draw among materials.</summary>
-    public static bool IsRandomMaterial(this TypeItem type) =>
-        type is >= TypeItem.RandomMaterials_1 and <= TypeItem.RandomMaterials_4;
-
-    /// <summary>Whether the kind stands for a draw among trainers.</summary>
-    public static bool IsRandomTrainer(this TypeItem type) =>
-        type is >= TypeItem.RandomTrainerHero_1 and <= TypeItem.RandomTrainerHero_5;
-
     /// <summary>The kind that grants the trainer of an element and a tier (1 to 5).</summary>
     public static TypeItem Trainer(Elements element, int tier) => FirstTrainers[tier - 1] + (int)element;
 

@@ -125,7 +125,7 @@ internal sealed partial class TableRules
     {
         check.At("amount").Positive(stack.amount);
         check.At("typeItem").Require(
-            !stack.typeItem.IsRandomMaterial() && (drawsTrainers || !stack.typeItem.IsRandomTrainer()),
+            !Utilities.IsRewardRandomMaterials(stack.typeItem) && (drawsTrainers || !Utilities.IsRewardRandomTrainerHero(stack.typeItem)),
             $"{stack.typeItem} is not drawn when this is granted");
     }
 }
