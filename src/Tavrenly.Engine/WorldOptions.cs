@@ -9,4 +9,7 @@ public sealed record WorldOptions
     public required ContentFolder Content { get; init; }
     public required ILogSink Log { get; init; }
     public IDevice Device { get; init; } = new HeadlessDevice();
+
+    /// <summary>Without one the game is silent, and no sound is ever synthesised.</summary>
+    public IAudioOutput? Audio { get; init; }
 }
