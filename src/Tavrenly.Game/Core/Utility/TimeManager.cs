@@ -1,0 +1,34 @@
+namespace Tavrenly.Game.Core;
+
+/// <summary>Day boundaries and countdown texts.</summary>
+public static class TimeManager
+{
+    public static DateTime ParseTimeStartDay(DateTime time) => time.Date;
+
+    /// <summary>Whole seconds until the next midnight.</summary>
+    public static long TimeLeftPassTheDay(DateTime currentTime) => CaculateTime(currentTime, currentTime.Date.AddDays(1));
+
+    /// <summary>Whole seconds between two times, in either order.</summary>
+    public static long CaculateTime(DateTime oldTime, DateTime newTime) => Math.Abs((newTime - oldTime).Ticks / TimeSpan.TicksPerSecond);
+
+    /// <summary>
+    /// Whether a new day has begun since <paramref name="date"/>. Any other year counts, so a clock that was once far
+    /// ahead does not lock the daily rewards for good.
+    /// </summary>
+    public static bool IsEarlierDay(DateTime date)
+    {
+        var now = Time.Now;
+        return date.Year != now.Year || date.DayOfYear < now.DayOfYear;
+    }
+
+    /// <summary>Seconds as "00:10:05", "1:02:05" or "2 Day 7 Hour".</summary>
+    public static string ShowTime(long remainingTime)
+    {
+        var (minutes, seconds) = Math.DivRem(Math.Max(remainingTime, 0), TimeSpan.SecondsPerMinute);
+        (var hours, minutes) = Math.DivRem(minutes, TimeSpan.MinutesPerHour);
+        (var days, hours) = Math.DivRem(hours, TimeSpan.HoursPerDay);
+        return days > 0 ? $"{days} Day {hours} Hour"
+            : hours > 0 ? $"{hours}:{minutes:00}:{seconds:00}"
+            : $"00:{minutes:00}:{seconds:00}";
+    }
+}
