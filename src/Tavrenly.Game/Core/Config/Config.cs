@@ -12,4 +12,18 @@ public static class Config
     public const string settingAliasName = "TavrenlyMatch3RPG";
     public const string settingLogo = "GAME_ICON";
     public const string package_name = "com.orvanta.tavrenly";
+
+    /// <summary>The page that the rating box opens; empty when none is set.</summary>
+    public static string OPEN_LINK_RATE => GameController.Instance.settings.storePage;
+
+    /// <summary>The version code of the first build that ran on this device.</summary>
+    public static int VersionFirstInstall
+    {
+        get
+        {
+            if (DataManager.Store.GetInt(StringHelper.VERSION_FIRST_INSTALL) == 0)
+                DataManager.Store.SetInt(StringHelper.VERSION_FIRST_INSTALL, versionCode);
+            return DataManager.Store.GetInt(StringHelper.VERSION_FIRST_INSTALL);
+        }
+    }
 }

@@ -23,5 +23,10 @@ public sealed record ZoneInfor
 
     public int CountAllStage() => stages.Count;
 
+    public bool IsUnlock() => DataManager.MapUnlocked >= (int)nameZone;
+
+    /// <summary>Whether this is the newest province that the player has reached.</summary>
+    public bool IsHighestZone() => DataManager.MapUnlocked == (int)nameZone;
+
     public bool IsLastStageInZone(int ID) => CountAllStage() == ID + 1;
 }

@@ -34,7 +34,7 @@ internal sealed partial class TableRules
     private void CheckStage(int id, StageInfor stage, bool endsProvince, FieldCheck check)
     {
         check.At("ID").Is(stage.ID, id);
-        check.At("energy").Between(stage.energy, 1, tables.playerLevelDatabase.lsMaxEnergy.DefaultIfEmpty(EnergyLimit).Min());
+        check.At("energy").Between(stage.energy, 1, tables.playerLevelDatabase.lsMaxEnergy.DefaultIfEmpty(DataManager.EnergyCap).Min());
         check.At("exp").Positive(stage.exp);
         check.At("foodMin").Between(stage.foodMin, 0, stage.foodMax);
 

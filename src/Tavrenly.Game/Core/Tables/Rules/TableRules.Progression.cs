@@ -2,8 +2,6 @@ namespace Tavrenly.Game.Core;
 
 internal sealed partial class TableRules
 {
-    /// <summary>The most energy that a save can hold.</summary>
-    private const int EnergyLimit = 100;
     private const int MinPlayerLevels = 50;
     private const int UpgradesPerAscension = 3;
 
@@ -11,7 +9,7 @@ internal sealed partial class TableRules
     {
         var levels = tables.playerLevelDatabase;
         CheckColumn("lsExpLevelUp", levels.lsExpLevelUp, (check, exp) => check.Positive(exp));
-        CheckColumn("lsMaxEnergy", levels.lsMaxEnergy, (check, energy) => check.Between(energy, 1, EnergyLimit));
+        CheckColumn("lsMaxEnergy", levels.lsMaxEnergy, (check, energy) => check.Between(energy, 1, DataManager.EnergyCap));
         CheckColumn("lsMaxHeroesCapacity", levels.lsMaxHeroesCapacity, (check, heroes) =>
             check.Require(heroes > DataHeroes.TeamSize, "leaves no room beside the team"));
         CheckColumn("lsMaxTeamCost", levels.lsMaxTeamCost, (check, cost) => check.Positive(cost));

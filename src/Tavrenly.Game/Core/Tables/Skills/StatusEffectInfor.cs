@@ -24,6 +24,8 @@ public sealed class StatusEffectInfor
         _ => 0,
     };
 
+    public Sprite? Icon => GameController.Instance.statusEffectDatabase.GetSpriteStatusEffect(typeEffectStatus);
+
     /// <summary>A new record of the same kind and turns, with the given strength.</summary>
     public StatusEffectInfor WithValue(float strength) =>
         new() { typeEffectStatus = typeEffectStatus, value = strength, time = time };
