@@ -83,7 +83,7 @@ public sealed class InputDevice
                 return false;
             case Kind.Text:
                 Typed += next.Text;
-                return false;
+                return true;
             case Kind.Key:
                 Keys.Add(next.Key);
                 return true;

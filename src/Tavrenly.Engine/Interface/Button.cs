@@ -23,6 +23,8 @@ public class Button : HitArea
             if (field == value)
                 return;
             field = value;
+            if (GreysWhenDisabled)
+                Node.IsGrey = !value;
             Restyle();
             InteractableChanged?.Invoke(value);
         }
@@ -67,10 +69,6 @@ public class Button : HitArea
         Restyle();
     }
 
-    private void Restyle()
-    {
-        if (GreysWhenDisabled)
-            Node.IsGrey = !Interactable;
+    private void Restyle() =>
         Node.Emphasis = !Interactable || !ReactsToPointer || !isHovered ? 1 : isPressed ? 1 - PressSink : 1 + HoverSwell;
-    }
 }

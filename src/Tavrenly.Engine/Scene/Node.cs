@@ -9,6 +9,7 @@ public sealed partial class Node(string name = "") : ISceneObject
     private readonly List<Node> children = [];
     private readonly List<Component> components = [];
     private bool isRoot;
+    private bool areHooksDue;
 
     public string Name { get; set; } = name;
 
@@ -160,25 +161,28 @@ public sealed partial class Node(string name = "") : ISceneObject
     // The whole subtree changes state before the first hook runs, so that a hook finds its children ready for use.
     private void RefreshActivation()
     {
-        if (SpreadActivation())
-            RunActivationHooks();
+        SpreadActivation();
+        RunActivationHooks();
     }
 
-    private bool SpreadActivation()
+    private void SpreadActivation()
     {
         var active = ActiveSelf && !IsDestroyed && (isRoot || Parent is { ActiveInHierarchy: true });
         if (active == ActiveInHierarchy)
-            return false;
-        ActiveInHierarchy = active;
+            return;
+        (ActiveInHierarchy, areHooksDue) = (active, true);
         if (!active)
             Activation++;
         foreach (var child in children)
             child.SpreadActivation();
-        return true;
     }
 
     private void RunActivationHooks()
     {
+        if (!areHooksDue)
+            return;
+
+        areHooksDue = false;
         for (var i = 0; i < components.Count; i++)
             components[i].RefreshActivation();
 
@@ -186,8 +190,7 @@ public sealed partial class Node(string name = "") : ISceneObject
         for (var i = 0; i < children.Count; i++)
         {
             var child = children[i];
-            if (child.ActiveSelf)
-                child.RunActivationHooks();
+            child.RunActivationHooks();
             if (i >= children.Count || children[i] != child)
                 i = -1;
         }

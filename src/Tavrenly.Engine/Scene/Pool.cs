@@ -43,10 +43,10 @@ public static class Pool
     {
         if (item is null)
             return;
-        var activation = item.Node.Activation;
+        var outing = OutingOf(item.Node);
         item.After(seconds, () =>
         {
-            if (item.Node.Activation == activation)
+            if (OutingOf(item.Node) == outing)
                 Despawn(item);
         });
     }
@@ -62,6 +62,8 @@ public static class Pool
         }
     }
 
+    private static int OutingOf(Node node) => node.Get<Ticket>()?.Outings ?? node.Activation;
+
     private sealed class Shelves : Dictionary<object, Stack<Ticket>>;
 
     private sealed class Ticket(ISceneObject instance, Stack<Ticket> shelf, Vector2 scale, float rotation, float alpha) : Component
@@ -70,9 +72,12 @@ public static class Pool
 
         public ISceneObject Instance => instance;
 
+        public int Outings { get; private set; }
+
         public void CheckOut(Node parent, Vector2? position)
         {
             isOut = true;
+            Outings++;
             Node.SetParent(parent);
             Node.LocalPosition = position is { } world ? parent.ToLocal(world) : Vector2.Zero;
             Node.LocalScale = scale;

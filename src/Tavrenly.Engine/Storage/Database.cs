@@ -7,6 +7,7 @@ public static class Database
 {
     private const int Corrupt = 11;
     private const int NotADatabase = 26;
+    private const int SmallestPage = 512;
 
     private static readonly string[] FileEndings = ["", "-wal", "-shm"];
 
@@ -59,6 +60,11 @@ public static class Database
         if (!File.Exists(path))
             return;
         File.Open(path, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite).Dispose();
+
+        // SQLite would take a mere stub for a new database and write over it.
+        if (new FileInfo(path).Length is > 0 and < SmallestPage)
+            throw new InvalidDataException($"{path} is cut short.");
+
         using var connection = Connection(path, SqliteOpenMode.ReadOnly);
         connection.Open();
         if (connection.Run("PRAGMA quick_check") is not "ok")

@@ -13,7 +13,7 @@ internal static class Typefaces
     // The bundle is the index's length, the index (version, count, then a path, offset and size for each file), and the files.
     private static SKTypeface Load(string name)
     {
-        using var bundle = Assembly.Load("Avalonia.Fonts.Inter").GetManifestResourceStream("!AvaloniaResources")!;
+        using var bundle = Assembly.LoadFrom(Path.Combine(AppContext.BaseDirectory, "Avalonia.Fonts.Inter.dll")).GetManifestResourceStream("!AvaloniaResources")!;
         using var reader = new BinaryReader(bundle);
         var filesStart = reader.ReadInt32() + sizeof(int);
         reader.ReadInt32();
