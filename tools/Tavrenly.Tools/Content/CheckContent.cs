@@ -22,6 +22,7 @@ public static class CheckContent
         // Opening a picture reports it if it is malformed, and many are named only by the layouts.
         foreach (var key in content.Art.Keys)
             content.Art.Find(key);
+        content.Sounds.Check();
         foreach (var fault in content.Faults)
             Console.WriteLine(fault);
 

@@ -9,6 +9,7 @@ public sealed class PlaySoundOnClick : Component
     public void PlaySound()
     {
         Singleton<MusicManager>.OrNone?.PlayOneShot(sound, MusicManager.SourceAudio.Sound);
+        Log.Info(StringHelper.StringColor(ColorString.green, Node.Name));
     }
 
     protected override void Awake()
