@@ -1,25 +1,8 @@
 namespace Tavrenly.Game.Tests;
 
-public sealed class TableTests : IDisposable
+public sealed class TableTests : TableWorld
 {
     private const int Draws = 20_000;
-
-    private static readonly ContentFolder Content = new(ContentFolder.Locate());
-    private static readonly GameTables Tables = GameTables.Load(Content)!;
-
-    private readonly MemoryLog log = new();
-    private readonly World world;
-
-    public TableTests() => world = new World(new WorldOptions
-    {
-        Seed = 1,
-        WallClock = new VirtualClock(DateTime.UnixEpoch),
-        Store = new KeyValueStore(),
-        Content = Content,
-        Log = log,
-    });
-
-    public void Dispose() => world.Dispose();
 
     [Fact]
     public void A_missed_key_is_a_logged_fault_and_a_missed_level_reads_the_nearest_row()
@@ -28,12 +11,12 @@ public sealed class TableTests : IDisposable
         Assert.Equal(levels.lsMaxEnergy[0], levels.GetCurrentMaxEnergy(0));
         Assert.Equal(levels.lsMaxEnergy[^1], levels.GetCurrentMaxEnergy(999));
         Assert.Equal("combo-9", Tables.soundsDatabase.GetSoundMatchCombo(40)!.Name);
-        Assert.Empty(log.Faults);
+        Assert.Empty(Logged.Faults);
 
         Assert.Null(Tables.heroesDatabase.GetHeroByID(999));
         Assert.Equal(0, Tables.teamCostVsPowerDatabase.GetMaxAscnesionByStar(6));
 
-        Assert.Equal(["<color=red> Can't get Hero 999</color>", "<color=red> Can't GetMaxAscnesionByStar 6</color>"], log.Faults);
+        Assert.Equal(["<color=red> Can't get Hero 999</color>", "<color=red> Can't GetMaxAscnesionByStar 6</color>"], Logged.Faults);
     }
 
     [Fact]

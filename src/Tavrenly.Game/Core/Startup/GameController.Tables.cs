@@ -27,4 +27,5 @@ public sealed partial class GameController
     public VideoRewardDatabase videoRewardDatabase => tables.videoRewardDatabase;
     public VersionRewardDatabase versionRewardDatabase => tables.versionRewardDatabase;
     public PackDatabase packDatabase => tables.packDatabase;
+    public RewardDatabase rewardDatabase => tables.rewardDatabase;
 }

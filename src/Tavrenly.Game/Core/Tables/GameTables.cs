@@ -30,6 +30,7 @@ public sealed class GameTables
         videoRewardDatabase = Read<VideoRewardDatabase>(TableFiles.VideoRewards);
         versionRewardDatabase = Read<VersionRewardDatabase>(TableFiles.VersionReward);
         packDatabase = Read<PackDatabase>(TableFiles.Packs);
+        rewardDatabase = new RewardDatabase(itemsDatabase);
 
         // Reading goes on past a broken file so that every one is reported; Load hands out no incomplete tables.
         T Read<T>(string file)
@@ -64,6 +65,7 @@ public sealed class GameTables
     public VideoRewardDatabase videoRewardDatabase { get; }
     public VersionRewardDatabase versionRewardDatabase { get; }
     public PackDatabase packDatabase { get; }
+    public RewardDatabase rewardDatabase { get; }
 
     /// <summary>
     /// Reads and checks every table. Whatever is wrong goes to the content's faults, and tables with faults must not be
