@@ -50,6 +50,8 @@ public sealed class MusicManager : Component
 
     private static KeyValueStore Store => World.Current.Options.Store;
 
+    private static SoundsDatabase Sounds => GameController.Instance.soundsDatabase;
+
     public void SetMasterVolume(float volume) => Store.SetFloat(MASTER_KEY, mixer.MasterVolume = volume);
 
     public void SetMusicVolume(float volume) => Store.SetFloat(MUSIC_KEY, mixer.MusicVolume = volume);
@@ -71,6 +73,10 @@ public sealed class MusicManager : Component
         if (clip is not null && !(source == SourceAudio.Effect && clip == effectSource.Clip))
             OpenChannel(source)?.PlayOneShot(clip);
     }
+
+    public void PlaySingle(NameSound name, SourceAudio source) => PlaySingle(Sounds.GetSoundByName(name), source);
+
+    public void PlayOneShot(NameSound name, SourceAudio source) => PlayOneShot(Sounds.GetSoundByName(name), source);
 
     public void PlayBGMusic() => PlaySingle(BGMusic, SourceAudio.Music);
 
