@@ -1,4 +1,6 @@
+using System.Buffers;
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Tavrenly.Engine.Synthesis;
 
@@ -12,40 +14,51 @@ internal static class Synthesiser
     private const int MomentSamples = 2 * Rate / 5;
     private const int ClosingFrames = Rate / 20;
 
-    public static short[] Render(Piece piece)
+    public static unsafe short[] Render(Piece piece)
     {
-        var mix = new float[2 * (int)Math.Round((double)piece.Seconds * Rate)];
-        if (mix.Length == 0)
+        var length = 2 * (int)Math.Round((double)piece.Seconds * Rate);
+        if (length == 0)
             return [];
 
-        float[] scratch = [];
-        foreach (var stave in piece.Staves)
+        // A minute of music takes 20 MB to mix, which the collector would be in no hurry to give back.
+        var memory = NativeMemory.AllocZeroed((nuint)length, sizeof(float));
+        try
         {
-            // Music repeats itself, so each distinct note is made once and laid down wherever it occurs.
-            foreach (var alike in stave.Notes.GroupBy(note => (note.Pitch, note.Held)))
+            var mix = new Span<float>(memory, length);
+            foreach (var stave in piece.Staves)
+                Play(stave, mix);
+            Reverb.Apply(mix, piece.Reverb, piece.Loops);
+            if (!piece.Loops)
+                FadeOut(mix);
+            return Master(mix, piece.Loudness);
+        }
+        finally
+        {
+            NativeMemory.Free(memory);
+        }
+    }
+
+    /// <summary>Music repeats itself, so each distinct note is made once and laid down wherever it occurs.</summary>
+    private static void Play(Stave stave, Span<float> mix)
+    {
+        foreach (var alike in stave.Notes.GroupBy(note => (note.Pitch, note.Held)))
+        {
+            foreach (var layer in stave.Instrument)
             {
-                foreach (var layer in stave.Instrument)
-                {
-                    var frames = Tone.FramesOf(layer, alike.Key.Held);
-                    if (scratch.Length < frames)
-                        scratch = new float[frames];
-                    var tone = scratch.AsSpan(0, frames);
-                    Tone.Render(layer, alike.Key.Pitch, alike.Key.Held, tone);
-                    foreach (var note in alike)
-                        Add(mix, tone, note, stave.Pan + layer.Pan);
-                }
+                var frames = (int)(layer.SecondsFor(alike.Key.Held) * Rate);
+                var scratch = ArrayPool<float>.Shared.Rent(frames);
+                var tone = scratch.AsSpan(0, frames);
+                Tone.Render(layer, alike.Key.Pitch, alike.Key.Held, tone);
+                foreach (var note in alike)
+                    Add(mix, tone, note, stave.Pan + layer.Pan);
+                ArrayPool<float>.Shared.Return(scratch);
             }
         }
-
-        Reverb.Apply(mix, piece.Reverb, piece.Loops);
-        if (!piece.Loops)
-            FadeOut(mix);
-        return Master(mix, piece.Loudness);
     }
 
     /// <summary>What rings past the end of a loop wraps round to its start, so the seam is like any other place.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static void Add(float[] mix, ReadOnlySpan<float> tone, Note note, float pan)
+    private static void Add(Span<float> mix, ReadOnlySpan<float> tone, Note note, float pan)
     {
         var (right, left) = MathF.SinCos((Math.Clamp(pan, -1, 1) + 1) * MathF.PI / 4);
         var at = 2 * (int)(note.Start * Rate) % mix.Length;
@@ -58,7 +71,7 @@ internal static class Synthesiser
         }
     }
 
-    private static void FadeOut(float[] mix)
+    private static void FadeOut(Span<float> mix)
     {
         for (var i = 0; i < Math.Min(2 * ClosingFrames, mix.Length); i++)
             mix[^(i + 1)] *= (float)(i / 2) / ClosingFrames;
@@ -66,7 +79,7 @@ internal static class Synthesiser
 
     /// <summary>Brings the loudest moment to the given level, or as near as the highest peak allows.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static short[] Master(float[] mix, float loudness)
+    private static short[] Master(Span<float> mix, float loudness)
     {
         double energy = 0, most = 0, peak = 0;
         for (var i = 0; i < mix.Length; i++)

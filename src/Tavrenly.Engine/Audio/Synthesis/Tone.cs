@@ -16,8 +16,6 @@ internal static class Tone
     private const float VibratoOnset = 0.45f;
     private const float HighestStep = 0.45f;
 
-    public static int FramesOf(Layer layer, float held) => (int)(layer.SecondsFor(held) * Rate);
-
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Render(Layer layer, int pitch, float held, Span<float> samples)
     {
