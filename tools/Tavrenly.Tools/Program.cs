@@ -5,5 +5,6 @@ var root = new RootCommand("Tavrenly's developer tools.")
 {
     CheckContent.Verb(),
     WriteTables.Verb(),
+    Shots.Verb(),
 };
 return root.Parse(args).Invoke();

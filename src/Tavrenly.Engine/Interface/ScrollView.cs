@@ -3,8 +3,10 @@ namespace Tavrenly.Engine;
 /// <summary>A window on larger content, moved by dragging (with inertia), by the wheel, or by its scroll bar.</summary>
 public class ScrollView : HitArea, IDragHandler, ILayout
 {
+    /// <summary>How far one notch of the wheel scrolls.</summary>
+    public const float WheelStep = 130;
+
     private const float Friction = 4.5f;
-    private const float WheelStep = 130;
     private const float GlideRate = 14;
     private const float SlowestSpeed = 6;
     private const float ShortestThumb = 44;
