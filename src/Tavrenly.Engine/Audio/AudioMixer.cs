@@ -42,7 +42,7 @@ public sealed class AudioMixer : IDisposable
             output.Feed = null;
     }
 
-    /// <summary>Gives nothing when there is no output to hear it.</summary>
+    /// <summary>Gives nothing when there is no output to hear it, or no need for another voice.</summary>
     internal Voice? Start(AudioSource source, AudioClip clip, bool isOneShot, float delay = 0)
     {
         if (output is null)
@@ -52,9 +52,13 @@ public sealed class AudioMixer : IDisposable
         lock (voices)
         {
             // Copies that begin together would only add up to one sound that is too loud.
-            if (isOneShot && (voices.Count >= MostVoices || voices.Exists(other => other.IsAboutToPlay(clip))))
+            if (isOneShot && voices.Exists(other => other.IsAboutToPlay(clip)))
                 return null;
-            voices.Add(new Voice(source, clip, !isOneShot && source.Loop, delay));
+
+            // The oldest one-shot is down to its echo by now, and will not be missed.
+            if (voices.Count >= MostVoices)
+                voices.Find(static other => other is { IsOneShot: true, IsStopped: false })?.Stop();
+            voices.Add(new Voice(source, clip, isOneShot, delay));
             return voices[^1];
         }
     }

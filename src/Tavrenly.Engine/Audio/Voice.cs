@@ -1,17 +1,22 @@
 namespace Tavrenly.Engine;
 
 /// <summary>One playing of a clip on the output's thread. It waits for a clip that is still being synthesised.</summary>
-internal sealed class Voice(AudioSource source, AudioClip clip, bool loops, float delay)
+internal sealed class Voice(AudioSource source, AudioClip clip, bool isOneShot, float delay)
 {
     /// <summary>Stops, pauses and changes of volume glide over 20 ms, since a step would click.</summary>
     private const float GlideStep = 1 / (0.02f * IAudioOutput.SampleRate);
 
+    private readonly bool loops = !isOneShot && source.Loop;
     private int framesToWait = (int)(delay * IAudioOutput.SampleRate);
     private double position;
     private float gain;
     private volatile bool isStopped;
 
     public AudioSource Source => source;
+
+    public bool IsOneShot { get; } = isOneShot;
+
+    public bool IsStopped => isStopped;
 
     public bool IsOver { get; private set; }
 
