@@ -9,7 +9,7 @@ public sealed class TestWorld : IDisposable
 
     private static readonly ContentFolder Fixtures = new(Path.Combine(AppContext.BaseDirectory, "Fixtures"));
 
-    public TestWorld(KeyValueStore? store = null, ContentFolder? content = null)
+    public TestWorld(KeyValueStore? store = null, ContentFolder? content = null, IAudioOutput? audio = null)
     {
         World = new World(new WorldOptions
         {
@@ -19,6 +19,7 @@ public sealed class TestWorld : IDisposable
             Content = content ?? Fixtures,
             Log = Log,
             Device = Device,
+            Audio = audio,
         });
         Canvas = Scenes.Add(new Canvas(SortingLayer.Interface)).Node;
     }
