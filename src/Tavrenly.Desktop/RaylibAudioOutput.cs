@@ -10,6 +10,9 @@ internal sealed unsafe class RaylibAudioOutput : IAudioOutput, IDisposable
     private const int Channels = 2;
     private const int FloatBits = 32;
 
+    /// <summary>The library turns a centred stream down to this share of its level.</summary>
+    private const float CentreGain = 0.6875f;
+
     // The library has one device, and its callbacks carry no context.
     private static volatile AudioFeed? feed;
     private static bool isPretendDevice;
@@ -20,6 +23,7 @@ internal sealed unsafe class RaylibAudioOutput : IAudioOutput, IDisposable
     {
         stream = Raylib.LoadAudioStream(IAudioOutput.SampleRate, FloatBits, Channels);
         Raylib.SetAudioStreamCallback(stream, &Fill);
+        Raylib.SetAudioStreamVolume(stream, 1 / CentreGain);
         Raylib.PlayAudioStream(stream);
     }
 
