@@ -1,3 +1,5 @@
+using Tavrenly.Game.Services;
+
 namespace Tavrenly.Game;
 
 /// <summary>A running game. The window, the tests and the tools all step one of these.</summary>
@@ -5,13 +7,15 @@ public sealed class GameHost : IDisposable
 {
     private readonly World world;
 
-    public GameHost(WorldOptions options)
+    public GameHost(WorldOptions options, GameTables tables, ServiceClients clients)
     {
         world = new World(options);
+        ApplicationStart.OnStartBeforeSceneLoad();
         PopupCatalogue.Register();
         Scenes.Keep(new TouchEffect());
-        Scenes.Register("Map", () => new Meta.MapScene());
-        Scenes.Load("Map");
+        Scenes.Register(Context.SceneName.ENTRY_SCENE, () => new LoadingScreen(new GameController(tables, clients)));
+        Scenes.Register(Context.SceneName.MAP_SCENE, () => new Meta.MapScene());
+        Scenes.Load(Context.SceneName.ENTRY_SCENE);
     }
 
     public void Step(double seconds) => world.Step(seconds);

@@ -5,23 +5,33 @@ namespace Tavrenly.LocalServices;
 /// <summary>A game on a data folder, wired to the embedded services.</summary>
 public sealed class LocalGame : IDisposable
 {
+    public const string SaveFile = "save.db";
+
     private readonly Stack<IDisposable> owned = new();
 
+    /// <exception cref="InvalidDataException">The content has faults. Nothing in the data folder has been touched.</exception>
     /// <exception cref="StorageException">The data folder cannot be used.</exception>
     public LocalGame(LocalGameOptions options)
     {
+        var tables = PlayableTables.Of(options.Content);
         try
         {
             Folder = Own(new DataFolder(options.DataDir));
-            Host = Own(new GameHost(new WorldOptions
+            var worldOptions = new WorldOptions
             {
                 Seed = options.Seed,
                 WallClock = options.Clock,
                 Device = options.Device,
                 Content = options.Content,
                 Log = options.Log ?? Own(new FileLog(Folder.PathOf("logs"))),
-                Store = Own(new KeyValueStore(Folder.PathOf("save.db"))),
-            }));
+                Store = Own(new KeyValueStore(Folder.PathOf(SaveFile))),
+            };
+            Clients = Own(new LocalClients(Folder, options.Content));
+            Host = Own(new GameHost(worldOptions, tables, Clients.All));
+            World.Current.FrameCommitted += Clients.Serve;
+
+            foreach (var file in new[] { worldOptions.Store.DamagedFile, Clients.AccountStore.DamagedFile }.OfType<string>())
+                Log.Error($"A damaged file was set aside as {file}.");
         }
         catch
         {
@@ -31,6 +41,8 @@ public sealed class LocalGame : IDisposable
     }
 
     public DataFolder Folder { get; }
+
+    public LocalClients Clients { get; }
 
     public GameHost Host { get; }
 

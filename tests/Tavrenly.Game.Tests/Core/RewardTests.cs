@@ -1,16 +1,23 @@
+using Tavrenly.Tools;
+
 namespace Tavrenly.Game.Tests;
 
-public sealed class RewardTests : TableWorld
+public sealed class RewardTests : IDisposable
 {
+    private readonly HeadlessGame game = HeadlessGame.OnMap();
     private readonly RewardDatabase rewards = Tables.rewardDatabase;
 
     public RewardTests()
     {
-        ApplicationStart.OnStartBeforeSceneLoad();
-        World.Current.SceneRoot.Add(new Node()).Attach(new GameController(Tables)).InitUserData();
+        GameController.Instance.dataItems.dataItems.Clear();
+        DataManager.SetDataItems();
     }
 
+    private static GameTables Tables => GameController.Instance.Tables;
+
     private static IEnumerable<DataHeroInInventory> SavedNewHeroes => DataManager.GetDataHeroes().lsDataTeamPlayers.Skip(DataHeroes.TeamSize);
+
+    public void Dispose() => game.Dispose();
 
     [Fact]
     public void Energy_stops_at_the_maximum_of_the_player_level()

@@ -3,13 +3,19 @@ using Tavrenly.Game.Services;
 namespace Tavrenly.Game.Core;
 
 /// <summary>The root of the game. It outlives every scene, and leads to the tables, the services and the inventories.</summary>
-public sealed partial class GameController(GameTables tables) : Component
+public sealed partial class GameController(GameTables tables, ServiceClients clients) : Component
 {
     private const float FadeSpeed = 2;
 
     public static GameController Instance => Singleton<GameController>.Required;
 
-    public CloudAccountController cloudAccountController { get; } = new();
+    public MusicManager musicManager { get; } = new();
+
+    public AnalyticsController analyticsController { get; } = new(clients.Analytics, clients.Push, clients.Attribution);
+
+    public AttributionController attributionController { get; } = new(clients.Attribution, tables.settings.attributionDevKey);
+
+    public CloudAccountController cloudAccountController { get; } = new(clients.Account);
 
     /// <summary>The province to open again on the map, -1 for none.</summary>
     public int currProvince { get; set; } = -1;
@@ -29,14 +35,4 @@ public sealed partial class GameController(GameTables tables) : Component
 
     /// <summary>Whether the game was last paused or closed on an earlier day.</summary>
     public bool IsOverDay() => TimeManager.IsEarlierDay(DataManager.LastTimeOpenGame);
-
-    protected override void Awake()
-    {
-        if (Singleton<GameController>.Claim(this))
-            Scenes.Keep(this);
-        else
-            Node.Destroy();
-    }
-
-    protected override void Update() => TimeOnlineReward += Time.UnscaledDelta;
 }

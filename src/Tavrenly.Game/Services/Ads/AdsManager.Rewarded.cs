@@ -20,9 +20,9 @@ public sealed partial class AdsManager
             return;
         }
 
-        Tell("lb_ads_not_ready");
+        Kit.Toast("lb_ads_not_ready");
         if (!World.Current.Options.Device.HasNetwork)
-            this.AfterRealtime(SecondToastDelay, () => Tell("lb_ads_no_internet"));
+            this.AfterRealtime(SecondToastDelay, () => Kit.Toast("lb_ads_no_internet"));
         ReportRewarded($"RewardedVideoAdNotReady_{NetworkState}", "RewardedVideoAdNotReady");
     }
 

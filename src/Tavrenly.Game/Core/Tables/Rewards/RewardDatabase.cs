@@ -12,6 +12,7 @@ public sealed class RewardDatabase(ItemsDatabase items)
         {
             case TypeItem.Gem:
                 DataManager.AddGem(amount);
+                GameController.Instance.analyticsController.LogAddGem(reason);
                 break;
             case TypeItem.Food:
                 DataManager.AddFood(amount);
@@ -59,6 +60,7 @@ public sealed class RewardDatabase(ItemsDatabase items)
         if (room <= 0)
             return;
         DataManager.AddEnergy(Math.Min(amount, room));
+        GameController.Instance.analyticsController.LogAddEnergy(reason);
     }
 
     private static void ClaimStack(TypeItem typeItem, int amount)

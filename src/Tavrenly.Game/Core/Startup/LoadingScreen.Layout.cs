@@ -1,0 +1,38 @@
+namespace Tavrenly.Game.Core;
+
+public sealed partial class LoadingScreen
+{
+    private const float HeroWidth = 320;
+    private const float HeroHeight = 400;
+
+    private Bar progressBar = null!;
+    private Label txtLoading = null!;
+    private Lineup progress = null!;
+    private Lineup failure = null!;
+
+    private static Node Hero(string name, float x, float feet, float scale, bool mirrored = false)
+    {
+        var figure = new Image($"heroes/{name}").Sized(HeroWidth * scale, HeroHeight * scale).At(0, HeroHeight * scale * 0.45f);
+        var shadow = new Image("fx/glow", ImageFit.Stretch) { Color = Palette.Ink }.Sized(HeroWidth * scale, 70 * scale).Faded(0.6f);
+        figure.Node.LocalScale = new Vector2(mirrored ? -1 : 1, 1);
+        return new Node(name).At(x, feet).With(shadow, figure);
+    }
+
+    private ISceneObject[] Layout() =>
+    [
+        new Image("title/backdrop", ImageFit.Cover).Filling(),
+        new Image("title/logo").Sized(640, 280).At(0, 420).Pulsing(1.02f),
+        Hero("wrenna", -262, -232, 0.66f),
+        Hero("sefi", 262, -232, 0.66f, mirrored: true),
+        Hero("oravel", -148, -262, 0.76f),
+        Hero("vesrith", 148, -262, 0.76f, mirrored: true),
+        Hero("brannoc", 0, -306, 0.9f),
+        progress = Kit.Column(
+            txtLoading = Kit.Text("", Styles.Number),
+            progressBar = new Bar(Bar.Experience, 540, 40, gold: true)).Spaced(12).Pinned(Edge.Bottom, 0, 150),
+        failure = Kit.GoldPlate(
+            Kit.Paragraph("lb_account_fail", 540),
+            Kit.Button("lb_retry", Retry)).Spaced(Kit.Gap).Padded(26).Pinned(Edge.Bottom, 0, 180).Hidden(),
+        Kit.Text(Config.settingVersionName, Styles.Small).Pinned(Edge.Bottom, 0, 36),
+    ];
+}

@@ -1,0 +1,34 @@
+namespace Tavrenly.Game.Core;
+
+/// <summary>The entry scene. It brings the root controller to life, and shows how far the account has come.</summary>
+public sealed partial class LoadingScreen : BaseScenes
+{
+    private readonly GameController root;
+
+    public LoadingScreen(GameController root)
+    {
+        this.root = root;
+        this.Named(Context.SceneName.ENTRY_SCENE).Having(new Canvas(SortingLayer.Interface)).With(Layout());
+    }
+
+    private static string StatusKey =>
+        !World.Current.Options.Device.HasNetwork ? "lb_offline"
+        : DataManager.Store.DamagedFile is not null ? "lb_restoring"
+        : "lb_loading";
+
+    protected override void Awake()
+    {
+        Scenes.Keep(root);
+        txtLoading.Text = Localization.Get(StatusKey);
+    }
+
+    protected override void LateUpdate()
+    {
+        var account = GameController.Instance.cloudAccountController;
+        progressBar.Fill.FillAmount = account.Progress;
+        failure.SetActive(account.HasFailed);
+        progress.SetActive(!account.HasFailed);
+    }
+
+    private static void Retry() => GameController.Instance.cloudAccountController.Retry();
+}
