@@ -18,8 +18,8 @@ public sealed class Card : Component
         Picture = new Image(fit: ImageFit.Cover).At(0, WindowY),
         frame = new Image("ui/card-frame").Sized(Width, Height),
         emblem = Kit.Icon((Sprite?)null, 38).At(17 - Width / 2, Height / 2 - 17),
-        Stars = Kit.Stars(size: 26).At(0, -38),
-        Caption = Kit.Text("", Styles.Small with { Wraps = true }, Width - 16, 32).At(0, -66),
+        Stars = Kit.Stars(size: 26).At(0, -33),
+        Caption = Kit.Text("", Styles.Small with { Wraps = true }, Width - 8, 46).At(0, -66),
         Corner = Kit.Text("", Styles.Label.OfSize(22).Right(), Window - 10, 28).At(0, 62));
 
     public Image Picture { get; }

@@ -1,7 +1,7 @@
 namespace Tavrenly.Game.Core;
 
 /// <summary>A pack of goods that is sold for gems.</summary>
-public sealed record PackInfor
+public sealed partial record PackInfor
 {
     public required string namePack { get; init; }
     public required TypePack type { get; init; }

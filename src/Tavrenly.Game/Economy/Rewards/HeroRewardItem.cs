@@ -1,0 +1,20 @@
+namespace Tavrenly.Game.Economy;
+
+/// <summary>The card of a hero that is being given.</summary>
+public sealed class HeroRewardItem : Component
+{
+    private readonly Card card = new();
+
+    public HeroRewardItem() => Node.Sized(Card.Width, Card.Height).With(card);
+
+    public HeroRewardItem Init(HeroInfor? heroInfor, int amount)
+    {
+        if (heroInfor is null)
+            return this;
+        card.ShowPortrait(heroInfor.icon, heroInfor.element, heroInfor.star);
+        card.Caption.Text = heroInfor.name;
+        card.Corner.Text = $"x{amount}";
+        card.Corner.SetActive(amount > 1);
+        return this;
+    }
+}

@@ -1,0 +1,55 @@
+namespace Tavrenly.Game.Economy;
+
+/// <summary>A pack of the catalogue on sale for gems, ready for the layout of the shop or of an offer.</summary>
+public sealed partial class PackItem : Component
+{
+    private const float RestSeconds = 1.5f;
+
+    private readonly PackInfor? pack;
+
+    /// <param name="compact">Half as wide, and showing only the amount of the pack's first stack.</param>
+    public PackItem(TypePack typePack, bool compact = false)
+    {
+        Node.Name = $"{typePack}";
+        pack = GameController.Instance.packDatabase.GetItemPack(typePack);
+        if (pack is null)
+            Log.Error($"The pack {typePack} is not in the catalogue.");
+        else
+            Build(pack, compact);
+    }
+
+    /// <summary>Raised once the pack has been paid for and granted.</summary>
+    public event Action? Purchased;
+
+    private static bool IsEnergyFull =>
+        DataManager.Energy >= GameController.Instance.playerLevelDatabase.GetCurrentMaxEnergy(DataManager.LevelPlayer);
+
+    public void OnClickBuy()
+    {
+        if (pack is null)
+            return;
+        if (pack.type == TypePack.ENERGY_1 && IsEnergyFull && DataManager.Gem >= pack.price)
+            ConfirmBox.Setup().AddMessageOK("Noti", Localization.Get("lb_full_energy"), "Ok", null);
+        else if (Shortfall.TryPayGems(pack.price))
+            Claim(pack);
+    }
+
+    private void Claim(PackInfor bought)
+    {
+        GameController.Instance.analyticsController.LogBuyPack($"{bought.type}");
+        bought.Claim();
+        if (!bought.ShowsReward())
+            ConfirmInPlace(bought);
+        Purchased?.Invoke();
+    }
+
+    // No popup comes between the pointer and the button, so it rests long enough to let a double click pass.
+    private void ConfirmInPlace(PackInfor bought)
+    {
+        btBuy.Interactable = false;
+        this.AfterRealtime(RestSeconds, () => btBuy.Interactable = true);
+        Kit.Toast(Localization.Format("lb_pack_bought", bought.tittle));
+        Rewards.PlayLootSound();
+        GameController.Instance.moneyEffectController.StartRoutine(Rewards.FlyUp(bought.itemsResult, btBuy.Node.Position));
+    }
+}

@@ -1,0 +1,9 @@
+namespace Tavrenly.Game.Services;
+
+/// <summary>How a video ended.</summary>
+public enum ShowResult
+{
+    Failed,
+    Skipped,
+    Finished,
+}
