@@ -1,3 +1,4 @@
+using Tavrenly.Game.Board;
 using Tavrenly.Game.Services;
 
 namespace Tavrenly.Game;
@@ -7,15 +8,16 @@ public sealed class GameHost : IDisposable
 {
     private readonly World world;
 
-    public GameHost(WorldOptions options, GameTables tables, ServiceClients clients)
+    public GameHost(WorldOptions options, GameTables tables, ServiceClients clients, bool isDeveloper = false)
     {
         world = new World(options);
         ApplicationStart.OnStartBeforeSceneLoad();
         PopupCatalogue.Register();
         Scenes.Keep(new TouchEffect());
-        Scenes.Register(Context.SceneName.ENTRY_SCENE, () => new LoadingScreen(new GameController(tables, clients)));
+        Scenes.Register(Context.SceneName.ENTRY_SCENE, () => new LoadingScreen(new GameController(tables, clients) { IsDeveloper = isDeveloper }));
         Scenes.Register(Context.SceneName.MAP_SCENE, () => new Meta.MapScene());
-        Scenes.Load(Context.SceneName.ENTRY_SCENE);
+        Scenes.Register(StartSceneManager.SceneName, () => new StartSceneManager());
+        Scenes.Load(isDeveloper ? StartSceneManager.SceneName : Context.SceneName.ENTRY_SCENE);
     }
 
     public void Step(double seconds) => world.Step(seconds);

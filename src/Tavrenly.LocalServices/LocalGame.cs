@@ -27,7 +27,7 @@ public sealed class LocalGame : IDisposable
                 Store = Own(new KeyValueStore(Folder.PathOf(SaveFile))),
             };
             Clients = Own(new LocalClients(Folder, options.Content));
-            Host = Own(new GameHost(worldOptions, tables, Clients.All));
+            Host = Own(new GameHost(worldOptions, tables, Clients.All, options.IsDeveloper));
             World.Current.FrameCommitted += Clients.Serve;
 
             foreach (var file in new[] { worldOptions.Store.DamagedFile, Clients.AccountStore.DamagedFile }.OfType<string>())

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Tavrenly.Game.Board;
 using Tavrenly.LocalServices;
 
 namespace Tavrenly.Tools;
@@ -91,6 +92,9 @@ public sealed partial class HeadlessGame : IDisposable
     public void ReachMap()
     {
         const double untilTheLastHasOpened = 1.1;
+        Step();
+        if (Scenes.Active == StartSceneManager.SceneName)
+            Tap("lb_dev_start");
         WaitForScene("Map");
         Run(untilTheLastHasOpened);
         while (BaseScenes.OpenPopups is [.., var top])

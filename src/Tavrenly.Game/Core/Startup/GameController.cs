@@ -17,6 +17,9 @@ public sealed partial class GameController(GameTables tables, ServiceClients cli
 
     public CloudAccountController cloudAccountController { get; } = new(clients.Account);
 
+    /// <summary>The game was started for testing, and shows its test controls.</summary>
+    public bool IsDeveloper { get; init; }
+
     /// <summary>The province to open again on the map, -1 for none.</summary>
     public int currProvince { get; set; } = -1;
 
