@@ -15,6 +15,7 @@ public sealed partial class GameController
     public SoundsDatabase soundsDatabase => tables.soundsDatabase;
     public AvatarDatabase avatarDatabase => tables.avatarDatabase;
     public MapsDatabase mapsDatabase => tables.mapsDatabase;
+    public WorldMap worldMap => tables.worldMap;
     public PlayerLevelDatabase playerLevelDatabase => tables.playerLevelDatabase;
     public IReadOnlyList<LevelingUpgradeDatabase> levelingUpgradeDatabases => tables.levelingUpgradeDatabases;
     public LevelingUpgradeSkillDatabase levelingUpgradeSkillDatabase => tables.levelingUpgradeSkillDatabase;

@@ -18,6 +18,7 @@ public sealed class GameTables
         soundsDatabase = Read<SoundsDatabase>(TableFiles.Sounds);
         avatarDatabase = Read<AvatarDatabase>(TableFiles.Avatars);
         mapsDatabase = Read<MapsDatabase>(TableFiles.Maps);
+        worldMap = Read<WorldMap>(TableFiles.WorldMap);
         playerLevelDatabase = Read<PlayerLevelDatabase>(TableFiles.PlayerLevels);
         levelingUpgradeDatabases = Read<IReadOnlyList<LevelingUpgradeDatabase>>(TableFiles.HeroLevels);
         levelingUpgradeSkillDatabase = Read<LevelingUpgradeSkillDatabase>(TableFiles.SkillLevels);
@@ -53,6 +54,7 @@ public sealed class GameTables
     public SoundsDatabase soundsDatabase { get; }
     public AvatarDatabase avatarDatabase { get; }
     public MapsDatabase mapsDatabase { get; }
+    public WorldMap worldMap { get; }
     public PlayerLevelDatabase playerLevelDatabase { get; }
     public IReadOnlyList<LevelingUpgradeDatabase> levelingUpgradeDatabases { get; }
     public LevelingUpgradeSkillDatabase levelingUpgradeSkillDatabase { get; }

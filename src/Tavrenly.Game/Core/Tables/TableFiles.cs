@@ -14,6 +14,7 @@ public static class TableFiles
     public const string Sounds = "tables/sounds.json";
     public const string Avatars = "tables/avatars.json";
     public const string Maps = "tables/maps.json";
+    public const string WorldMap = "tables/world-map.json";
     public const string PlayerLevels = "tables/player-levels.json";
     public const string HeroLevels = "tables/hero-levels.json";
     public const string SkillLevels = "tables/skill-levels.json";

@@ -17,6 +17,7 @@ internal sealed partial class TableRules(GameTables tables, ContentFolder conten
         rules.CheckEnemies();
         rules.CheckSkills();
         rules.CheckMaps();
+        rules.CheckWorldMap();
         rules.CheckPlayerLevels();
         rules.CheckHeroLevels();
         rules.CheckAscensions();

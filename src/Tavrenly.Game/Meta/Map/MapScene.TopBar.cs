@@ -1,0 +1,60 @@
+namespace Tavrenly.Game.Meta;
+
+public sealed partial class MapScene
+{
+    private const float TopBarHeight = 136;
+    private const float ExpFillSeconds = 1;
+
+    private Label txtNamePlayer = null!, txtLevel = null!, txtGem = null!, txtFood = null!, txtEnergy = null!;
+    private Image imgAvatarPlayer = null!;
+    private Bar expBar = null!;
+
+    private static PlayerLevelDatabase Levels => GameController.Instance.playerLevelDatabase;
+
+    public void RefreshUI()
+    {
+        UpdateInforPlayer();
+        UpdateLevelPlayer();
+        txtGem.Text = $"{DataManager.Gem}";
+        txtFood.Text = $"{DataManager.Food}";
+    }
+
+    public void UpdateInforPlayer()
+    {
+        txtNamePlayer.Text = DataManager.NamePlayer;
+        imgAvatarPlayer.Sprite = GameController.Instance.avatarDatabase.GetAvatarByID(DataManager.AvatarPlayer);
+        foreach (var pin in rectViewZone.FindAll<PlayerPin>(includeInactive: true))
+            pin.RefreshUI();
+    }
+
+    /// <summary>Redraws the level and what follows from it: the experience bar and the energy's maximum.</summary>
+    public void UpdateLevelPlayer()
+    {
+        var needed = Levels.GetExpNeededLevelUp(DataManager.LevelPlayer);
+        txtLevel.Text = $"{DataManager.LevelPlayer}";
+        expBar.Text.Text = $"{DataManager.ExpPlayer}/{needed}";
+        expBar.Fill.FillAmount = 0;
+        expBar.KillTweens();
+        expBar.TweenValue(0, (float)DataManager.ExpPlayer / needed, ExpFillSeconds, share => expBar.Fill.FillAmount = share).Unscaled();
+        ShowCountDownTimeEnergy("");
+    }
+
+    /// <summary>Writes a text into the energy counter; an empty one stands for the energy and its maximum.</summary>
+    public void ShowCountDownTimeEnergy(string str) =>
+        txtEnergy.Text = str.Length > 0 ? str : $"{DataManager.Energy}/{Levels.GetCurrentMaxEnergy(DataManager.LevelPlayer)}";
+
+    private void OnUpdateNameHandle(HomeMessages.UpdateUserProfile message) => txtNamePlayer.Text = DataManager.NamePlayer;
+
+    private Image TopBar() => Kit.TopBar(TopBarHeight).With(
+        Kit.Tappable(Kit.Box(112, 112,
+            new Image("cards/ice", ImageFit.Cover).Filling(7),
+            Kit.Framed(out imgAvatarPlayer, 112, 112)), OnClickAvatar).Named("Avatar").At(-296, 6),
+        txtNamePlayer = Kit.Text("", Styles.Label.Left(), 210, 36).At(-121, 38),
+        expBar = new Bar(Bar.Experience, 240, 34, gold: true).At(158, 38),
+        Kit.Icon("icons/experience", 58).At(28, 38).With(txtLevel = Kit.Text("", Styles.Small.OfSize(22), 40, 30).At(0, -1)),
+        Kit.RoundButton("icons/settings", () => SettingBox.Setup(), size: 58).At(322, 36),
+        Kit.Row(
+            Kit.Counter("items/energy", out txtEnergy, 196),
+            Kit.Counter("items/gem", out txtGem, 196),
+            Kit.Counter("items/food", out txtFood, 176)).Spaced(8).At(60, -21));
+}

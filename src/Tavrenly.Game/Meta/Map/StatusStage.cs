@@ -1,0 +1,8 @@
+namespace Tavrenly.Game.Meta;
+
+public enum StatusStage
+{
+    LOCK,
+    UNLOCK,
+    CURRENT,
+}
