@@ -45,6 +45,5 @@ public sealed partial class MapController(MapScene scene, IReadOnlyList<Province
 
         DataManager.ExpPlayer -= needed;
         DataManager.LevelPlayer++;
-        LevelUpPlayerBox.Setup();
     }
 }
