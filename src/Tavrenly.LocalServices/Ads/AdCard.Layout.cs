@@ -24,7 +24,7 @@ public sealed partial class AdCard
         Kit.Ribbon("", out txtKind, 440, 88, blue: true).At(0, 392),
         Kit.Plate(
             Kit.Row(txtTitle = Kit.Text("", Styles.Title), stars = Kit.Stars(size: 36)),
-            txtBody = Kit.Paragraph("", 560, 124)).Sized(620, 0).At(0, -310),
+            txtBody = Kit.Paragraph("", 560, 96)).Sized(620, 0).At(0, -310),
         countdown = Kit.Column(
             watchBar = new Bar(Bar.Mana, 480, 46, gold: true),
             Kit.Text("lb_ad_close_early", Styles.Quiet)).Spaced(10).At(0, -520),

@@ -16,6 +16,7 @@ public sealed partial class HeadlessGame
     /// <summary>Closes the advertisement without waiting for its countdown.</summary>
     public void CloseAdEarly()
     {
+        World.Current.UpdateLayout();
         Tap(AdCard.CloseButtonName);
         WaitUntil(() => !IsAdShowing);
     }

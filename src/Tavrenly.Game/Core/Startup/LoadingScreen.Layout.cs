@@ -22,17 +22,17 @@ public sealed partial class LoadingScreen
     [
         new Image("title/backdrop", ImageFit.Cover).Filling(),
         new Image("title/logo").Sized(640, 280).At(0, 420).Pulsing(1.02f),
-        Hero("wrenna", -262, -232, 0.66f),
-        Hero("sefi", 262, -232, 0.66f, mirrored: true),
-        Hero("oravel", -148, -262, 0.76f),
-        Hero("vesrith", 148, -262, 0.76f, mirrored: true),
-        Hero("brannoc", 0, -306, 0.9f),
+        Hero("brannoc", 0, -282, 0.68f),
+        Hero("oravel", -146, -308, 0.62f, mirrored: true),
+        Hero("vesrith", 156, -308, 0.62f, mirrored: true),
+        Hero("wrenna", -258, -362, 0.58f),
+        Hero("sefi", 264, -362, 0.58f, mirrored: true),
         progress = Kit.Column(
             txtLoading = Kit.Text("", Styles.Number),
             progressBar = new Bar(Bar.Experience, 540, 40, gold: true)).Spaced(12).Pinned(Edge.Bottom, 0, 150),
         failure = Kit.GoldPlate(
             Kit.Paragraph("lb_account_fail", 540),
-            Kit.Button("lb_retry", Retry)).Spaced(Kit.Gap).Padded(26).Pinned(Edge.Bottom, 0, 180).Hidden(),
-        Kit.Text(Config.settingVersionName, Styles.Small).Pinned(Edge.Bottom, 0, 36),
+            Kit.Button("lb_retry", Retry)).Spaced(Kit.Gap).Padded(22).Pinned(Edge.Bottom, 0, 160).Hidden(),
+        Kit.Text(Config.settingVersionName, Styles.Small).Pinned(Edge.Bottom, 0, 32),
     ];
 }
