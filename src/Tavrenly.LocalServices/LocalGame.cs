@@ -22,6 +22,7 @@ public sealed class LocalGame : IDisposable
                 Seed = options.Seed,
                 WallClock = options.Clock,
                 Device = options.Device,
+                Audio = options.Audio,
                 Content = options.Content,
                 Log = options.Log ?? Own(new FileLog(Folder.PathOf("logs"))),
                 Store = Own(new KeyValueStore(Folder.PathOf(SaveFile))),

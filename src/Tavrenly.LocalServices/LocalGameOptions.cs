@@ -8,6 +8,9 @@ public sealed record LocalGameOptions
 
     public required IDevice Device { get; init; }
 
+    /// <summary>Left out, the game is silent.</summary>
+    public IAudioOutput? Audio { get; init; }
+
     public required IWallClock Clock { get; init; }
 
     public required int Seed { get; init; }

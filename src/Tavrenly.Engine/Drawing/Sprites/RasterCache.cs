@@ -118,11 +118,7 @@ internal sealed class RasterCache : IDisposable
     {
         try
         {
-            raster.Paint(sprite.Size, trim: sprite.Slices is null, canvas =>
-            {
-                if (sprite.Picture is { } picture)
-                    canvas.DrawPicture(picture, -sprite.Area.Left, -sprite.Area.Top);
-            });
+            raster.Paint(sprite.Size, trim: sprite.Slices is null, sprite.Draw);
             return null;
         }
         catch (Exception exception)

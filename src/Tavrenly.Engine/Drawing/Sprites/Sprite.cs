@@ -45,15 +45,30 @@ public sealed class Sprite
     /// <summary>Whether the drawing has been parsed, which is the slow half of rasterising it.</summary>
     internal bool IsParsed => file?.IsParsed(fragment, palette) ?? true;
 
-    internal SKPicture? Picture => file?.Picture(fragment, palette);
-
     /// <summary>The same picture in another palette.</summary>
     public Sprite Skinned(string paletteName) => library?.Find(KeyOf(fragment, paletteName)) ?? this;
 
     /// <summary>A view or a part of the same picture.</summary>
     public Sprite? Fragment(string name) => library?.Find(KeyOf(name, palette));
 
+    /// <summary>The picture as plain RGBA pixels, for use outside the game's own drawing. Safe on any thread.</summary>
+    public SKBitmap ToBitmap(int width, int height)
+    {
+        var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Scale(width / Size.X, height / Size.Y);
+        Draw(canvas);
+        return bitmap;
+    }
+
     public override string ToString() => Key;
+
+    internal void Draw(SKCanvas canvas)
+    {
+        if (file?.Picture(fragment, palette) is { } picture)
+            canvas.DrawPicture(picture, -Area.Left, -Area.Top);
+    }
 
     private string KeyOf(string part, string skin) => $"{path}{(part.Length > 0 ? "#" : "")}{part}{(skin.Length > 0 ? "@" : "")}{skin}";
 }

@@ -1,0 +1,71 @@
+using Tavrenly.Game.Core;
+using Tavrenly.LocalServices;
+
+namespace Tavrenly.Desktop;
+
+/// <summary>Puts the content, the devices and the game together, and turns whatever stops them into one message for the player.</summary>
+internal static class Launcher
+{
+    private const int Failure = 1;
+
+    public static int Play(LaunchOptions options)
+    {
+        try
+        {
+            return Run(options);
+        }
+        catch (Exception exception) when (exception is StorageException or InvalidDataException or DirectoryNotFoundException)
+        {
+            return Complain(exception.Message);
+        }
+        catch (Exception exception)
+        {
+            return Complain($"The game could not start: {exception.GetBaseException().Message}");
+        }
+    }
+
+    private static int Run(LaunchOptions options)
+    {
+        using var signals = new QuitSignals();
+
+        // The slow parts of the content are read while the devices open. The game finds them done, or hears what was wrong.
+        var content = Task.Run(() => new ContentFolder(ContentFolder.Locate()));
+        _ = Task.Run(async () => PlayableTables.Of(await content));
+        var icon = Task.Run(async () => WindowIcon.Draw(await content));
+
+        // The window stays hidden until there is a game to show in it.
+        using var audio = RaylibAudioOutput.TryOpen();
+        using var window = new GameWindow(isSynchronised: true, giveUp: reason => Environment.Exit(Complain(reason)));
+        using var game = new LocalGame(new LocalGameOptions
+        {
+            DataDir = options.DataDir,
+            Content = content.GetAwaiter().GetResult(),
+            Device = new DesktopDevice(hasNetwork: !options.IsOffline),
+            Audio = audio,
+            Clock = new SystemClock(),
+            Seed = options.Seed,
+            IsDeveloper = options.IsDeveloper,
+        });
+
+        try
+        {
+            var sizeFile = game.Folder.PathOf("window-size");
+            window.Show(options.Size ?? WindowSize.Suiting(window.MonitorSize, WindowSize.Recall(sizeFile)), icon);
+            new GameLoop(window, game.Host).RunUntil(() => window.IsClosing || signals.HasArrived);
+            game.Host.Quit();
+            window.Size.Remember(sizeFile);
+            return 0;
+        }
+        catch (Exception exception)
+        {
+            Log.Fault(exception);
+            return Complain($"The game stopped because of an error, which is described in {game.Folder.PathOf("logs")}.");
+        }
+    }
+
+    private static int Complain(string message)
+    {
+        Console.Error.WriteLine(message);
+        return Failure;
+    }
+}
