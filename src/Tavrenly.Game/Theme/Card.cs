@@ -19,7 +19,7 @@ public sealed class Card : Component
         frame = new Image("ui/card-frame").Sized(Width, Height),
         emblem = Kit.Icon((Sprite?)null, 38).At(17 - Width / 2, Height / 2 - 17),
         Stars = Kit.Stars(size: 26).At(0, -33),
-        Caption = Kit.Text("", Styles.Small with { Wraps = true }, Width - 8, 46).At(0, -66),
+        Caption = Kit.Text("", Styles.Small with { Size = 18, Wraps = true }, Width - 14, 44).At(0, -65),
         Corner = Kit.Text("", Styles.Label.OfSize(22).Right(), Window - 10, 28).At(0, 62));
 
     public Image Picture { get; }

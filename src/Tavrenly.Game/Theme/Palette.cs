@@ -17,13 +17,13 @@ public static class Palette
     public static readonly Color[] GoldGradient = [Cream, GoldLight, Color.Hex("#F5A524")];
 
     private static readonly string[] ElementSkins = ["nature", "holy", "fire", "dark", "ice"];
-    private static readonly string[] RaritySkins = ["steel", "nature", "ice", "dark", "holy"];
+    private static readonly string[] RaritySkins = ["holy", "steel", "nature", "ice", "dark", "holy"];
 
     /// <summary>The name of the element's palette, for <c>Skinned</c> and for the keys of its pictures.</summary>
     public static string Skin(this Elements element) => ElementSkins[(int)element];
 
-    /// <summary>The palette that frames an item with this many stars.</summary>
-    public static string RaritySkin(int stars) => RaritySkins[Math.Clamp(stars, 1, RaritySkins.Length) - 1];
+    /// <summary>The palette that frames an item with this many stars. The currencies have none, and are framed in gold.</summary>
+    public static string RaritySkin(int stars) => RaritySkins[Math.Clamp(stars, 0, RaritySkins.Length - 1)];
 
     public static Color Mid(this Elements element) => Ramp(element, 1);
 

@@ -25,12 +25,16 @@ public sealed partial class HeadlessGame
     }
 
     /// <summary>Clicks the button of this name, waiting a moment for it to come within reach.</summary>
-    public void Tap(string buttonName)
+    public void Tap(string buttonName) => Tap(WaitForButton(buttonName));
+
+    /// <summary>Clicks on something, and at once again on the same spot, whatever has come to lie there.</summary>
+    public void DoubleTap(ISceneObject target)
     {
-        const double patience = 3;
-        WaitUntil(() => FindButton(buttonName) is not null, patience, $"a button named \"{buttonName}\"");
-        Tap(FindButton(buttonName)!);
+        Tap(target);
+        TapAt(Input.Pointer);
     }
+
+    public void DoubleTap(string buttonName) => DoubleTap(WaitForButton(buttonName));
 
     public void Drag(Vector2 from, Vector2 to, int frames = 6)
     {
@@ -81,6 +85,13 @@ public sealed partial class HeadlessGame
             if (view.Distance == before)
                 return;
         }
+    }
+
+    private Button WaitForButton(string name)
+    {
+        const double patience = 3;
+        WaitUntil(() => FindButton(name) is not null, patience, $"a button named \"{name}\"");
+        return FindButton(name)!;
     }
 
     private void Flush()

@@ -18,7 +18,7 @@ public sealed class RewardShelf : Component
     public RewardShelf(float mostRows = 3)
     {
         this.mostRows = mostRows;
-        grid = Kit.Grid(Columns).Padded(new Padding(0, Margin, 0, Margin));
+        grid = Kit.Grid(Columns).Spaced(Spacing).Padded(new Padding(0, Margin, 0, Margin));
         Node.With(well = Kit.Scroll(out view, Kit.ContentWidth, 0, grid));
         grid.CentresLastRow = true;
     }
@@ -34,7 +34,6 @@ public sealed class RewardShelf : Component
         grid.Node.DestroyChildren();
         foreach (var (index, card) in cards.Index())
         {
-            // A grid's cells are all as wide as its widest, so large cards are centred by its last-row rule.
             grid.Node.Add(Kit.Resized(card, scale));
             card.Scaled(0).ScaleTo(scale, PopSeconds).Delayed(FirstPop + index * PopGap).Eased(Ease.OutBack).Unscaled();
         }

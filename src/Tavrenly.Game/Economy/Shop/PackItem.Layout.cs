@@ -34,26 +34,26 @@ public sealed partial class PackItem
 
     private void BuildWide(PackInfor shown)
     {
-        var height = MathF.Max(232, 152 + shown.itemsResult.Count * LineHeight);
+        var height = MathF.Max(232, 164 + shown.itemsResult.Count * LineHeight);
         Node.Sized(Width, height).With(
             new Image("ui/plate-gold").Filling(),
             Picture(shown, 200).At(-168, 0),
             Kit.Column(
                 Kit.Text(shown.tittle, Styles.Heading, TextWidth, 36),
                 Kit.Column(shown.itemsResult.Select(Line)).Spaced(0).Aligned(across: Align.Start),
-                btBuy).Spaced(shown.itemsResult.Count > 1 ? 6 : 18).At(110, 0));
+                btBuy).Spaced(shown.itemsResult.Count > 1 ? 6 : 18).At(106, 0));
     }
 
     private static Node Picture(PackInfor shown, float size)
     {
-        var imgBonus = Kit.Tag($"+{shown.bonusFake}%", out _, 84, red: true).Scaled(1.2f).Rotated(12).At(-size * 0.28f, size * 0.38f);
+        var imgBonus = Kit.Tag($"+{shown.bonusFake}%", out _, 84, red: true).Scaled(1.2f).Rotated(12).At(-size * 0.34f, size * 0.36f);
         imgBonus.SetActive(shown.bonusFake > 0);
         return Kit.Box(size, size, new Image("fx/rays") { Color = Palette.GoldLight }.Sized(size * 1.2f, size * 1.2f), Kit.Icon(shown.icon, size), imgBonus);
     }
 
     private static Lineup Line(ItemInforData stack) => Kit.Row(
         Icon(stack, LineHeight),
-        Kit.Text($"<color=yellow>{stack.amount}</color> {Localization.Get(ItemInfor.NameKey(stack.typeItem))}", Styles.Label.OfSize(21))).Spaced(8);
+        Kit.Text($"{Localization.Get(ItemInfor.NameKey(stack.typeItem))} <color=yellow>x{stack.amount}</color>", Styles.Label.OfSize(20))).Spaced(8);
 
     private static Image Icon(ItemInforData stack, float size) => Kit.Icon(GameController.Instance.rewardDatabase.GetSpriteItem(stack.typeItem), size);
 }
