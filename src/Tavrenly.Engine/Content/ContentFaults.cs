@@ -20,7 +20,8 @@ public sealed class ContentFaults : IReadOnlyCollection<ContentFault>
             faults.Add(new ContentFault(file, field, message));
     }
 
-    public IEnumerator<ContentFault> GetEnumerator() => faults.GetEnumerator();
+    /// <summary>By file name, because several files are read at once.</summary>
+    public IEnumerator<ContentFault> GetEnumerator() => faults.OrderBy(fault => fault.File, StringComparer.Ordinal).GetEnumerator();
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 }

@@ -9,6 +9,7 @@ public sealed partial class LoadingScreen
     private Label txtLoading = null!;
     private Lineup progress = null!;
     private Lineup failure = null!;
+    private Fill veil = null!;
 
     private static Node Hero(string name, float x, float feet, float scale, bool mirrored = false)
     {
@@ -34,5 +35,6 @@ public sealed partial class LoadingScreen
             Kit.Paragraph("lb_account_fail", 540),
             Kit.Button("lb_retry", Retry)).Spaced(Kit.Gap).Padded(22).Pinned(Edge.Bottom, 0, 160).Hidden(),
         Kit.Text(Config.settingVersionName, Styles.Small).Pinned(Edge.Bottom, 0, 32),
+        veil = new Fill(Palette.Ink).Filling(),
     ];
 }

@@ -3,6 +3,8 @@ namespace Tavrenly.Game.Core;
 /// <summary>The entry scene. It brings the root controller to life, and shows how far the account has come.</summary>
 public sealed partial class LoadingScreen : BaseScenes
 {
+    private const float UnveilSeconds = 0.2f;
+
     private readonly GameController root;
 
     public LoadingScreen(GameController root)
@@ -20,6 +22,7 @@ public sealed partial class LoadingScreen : BaseScenes
     {
         Scenes.Keep(root);
         txtLoading.Text = Localization.Get(StatusKey);
+        StartRoutine(Unveil());
     }
 
     protected override void LateUpdate()
@@ -31,4 +34,11 @@ public sealed partial class LoadingScreen : BaseScenes
     }
 
     private static void Retry() => GameController.Instance.cloudAccountController.Retry();
+
+    /// <summary>The pictures are made one by one, and should appear together.</summary>
+    private IEnumerator<Wait> Unveil()
+    {
+        yield return Wait.Until(() => !Art.IsBusy);
+        veil.FadeTo(0, UnveilSeconds).Unscaled();
+    }
 }

@@ -7,8 +7,12 @@ public sealed class GameTables
 
     private GameTables(ContentFolder content)
     {
+        // The player waits for this, so the slowest files are read alongside the rest.
+        var heroes = Task.Run(() => Read<HeroesDatabase>(TableFiles.Heroes));
+        var maps = Task.Run(() => Read<MapsDatabase>(TableFiles.Maps));
+        var world = Task.Run(() => Read<WorldMap>(TableFiles.WorldMap));
+
         settings = Read<GameSettings>(TableFiles.Settings);
-        heroesDatabase = Read<HeroesDatabase>(TableFiles.Heroes);
         classHeroDatabase = Read<ClassHeroDatabase>(TableFiles.Classes);
         troopsDatabase = Read<TroopsDatabase>(TableFiles.Troops);
         enemiesDatabase = Read<EnemiesDatabase>(TableFiles.Enemies);
@@ -17,8 +21,6 @@ public sealed class GameTables
         fxDatabase = Read<FxDatabase>(TableFiles.Effects);
         soundsDatabase = Read<SoundsDatabase>(TableFiles.Sounds);
         avatarDatabase = Read<AvatarDatabase>(TableFiles.Avatars);
-        mapsDatabase = Read<MapsDatabase>(TableFiles.Maps);
-        worldMap = Read<WorldMap>(TableFiles.WorldMap);
         playerLevelDatabase = Read<PlayerLevelDatabase>(TableFiles.PlayerLevels);
         levelingUpgradeDatabases = Read<IReadOnlyList<LevelingUpgradeDatabase>>(TableFiles.HeroLevels);
         levelingUpgradeSkillDatabase = Read<LevelingUpgradeSkillDatabase>(TableFiles.SkillLevels);
@@ -32,13 +34,15 @@ public sealed class GameTables
         versionRewardDatabase = Read<VersionRewardDatabase>(TableFiles.VersionReward);
         packDatabase = Read<PackDatabase>(TableFiles.Packs);
         rewardDatabase = new RewardDatabase(itemsDatabase);
+        (heroesDatabase, mapsDatabase, worldMap) = (heroes.Result, maps.Result, world.Result);
 
         // Reading goes on past a broken file so that every one is reported; Load hands out no incomplete tables.
         T Read<T>(string file)
             where T : class
         {
             var table = content.ReadJson<T>(file);
-            isComplete &= table is not null;
+            if (table is null)
+                isComplete = false;
             return table!;
         }
     }
