@@ -15,4 +15,5 @@ public enum Reason
     OnlineReward,
     LevelUpReward,
     EndGameReward,
+    Ascension,
 }

@@ -1,0 +1,92 @@
+namespace Tavrenly.Game.Meta;
+
+/// <summary>A hero before and after its next ascension, and the price. Only the result's Confirm changes anything.</summary>
+public sealed partial class AscensionHeroBox : BaseBox
+{
+    private OwnedHero hero = null!;
+    private SkillInfor heroSkill = null!;
+    private AscensionData? cost;
+
+    public static AscensionHeroBox Setup(DataHeroInInventory dataHero, SkillInfor skill)
+    {
+        var box = Open<AscensionHeroBox>();
+        box.Init(dataHero, skill);
+        return box;
+    }
+
+    public void Init(DataHeroInInventory? dataHero, SkillInfor skill)
+    {
+        if (OwnedHero.Of(dataHero) is not { AscensionCost: { } price, Progress: var progress } shown)
+            return;
+        (hero, heroSkill, cost) = (shown, skill, price);
+        txtName.Text = hero.Infor.name;
+        before.Show(hero, progress.ascension, skill, $"{progress.levelSkill}");
+        after.Show(hero, progress.ascension + 1, skill, HeroText.Green(progress.levelSkill + 1));
+
+        var levelsLeft = hero.MaxLevel - progress.level;
+        ShowStats(Math.Max(levelsLeft, 0));
+        ShowCost(price);
+        btAscend.Interactable = levelsLeft <= 0;
+        txtHint.SetActive(levelsLeft <= 0);
+        txtNeedLevel.SetActive(levelsLeft > 0);
+        txtNeedLevel.Text = Localization.Format("lb_need_level_ascend", hero.MaxLevel);
+    }
+
+    public void OnClickAscend()
+    {
+        if (cost is null)
+            return;
+        if (DataManager.Food < cost.foodNeed)
+            InitDialogText("lb_not_enough_food");
+        else if (cost.itemAscensionDatas.Any(entry => entry.typeItem != TypeItem.Food && Owned(entry.typeItem) < entry.amount))
+            InitDialogText("lb_not_enough_materials");
+        else
+            empowering.Play(hero.Infor, cost.itemAscensionDatas.Select(AsOffering), canSkip: true, HideAnimUpgradeHero);
+    }
+
+    public void InitDialogText(string str) => FloatingMessage.Show(mainPanel, str);
+
+    protected internal override void OnBack()
+    {
+        if (!empowering.IsPlaying)
+            base.OnBack();
+    }
+
+    protected override void OnStart() => empowering.SetActive(false);
+
+    private static int Owned(TypeItem kind) => kind == TypeItem.Food ? DataManager.Food : GameController.Instance.dataItems.GetItem(kind)?.amount ?? 0;
+
+    private static Action<Card> AsOffering(ItemInforData material) => card =>
+    {
+        var row = GameController.Instance.itemsDatabase.GetItemInforByType(material.typeItem);
+        card.ShowItem(row?.icon, row?.baseItemInfor.star ?? 0);
+        card.Caption.Text = HeroText.Spaced(material.typeItem);
+    };
+
+    /// <summary>Below the level cap, the gains include the levels that must come first.</summary>
+    private void ShowStats(int levelsLeft)
+    {
+        var gains = LevelUpHeroController.Instance.Gains;
+        foreach (var (kind, line) in statLines.Index())
+        {
+            var (now, gain) = ((int)hero.Stats[kind], (int)gains[kind] + (int)hero.Step[kind] * levelsLeft);
+            (line.Before.Text, line.After.Text, line.Gain.Text) = ($"{now}", HeroText.Green(now + gain), HeroText.Preview(gain));
+        }
+    }
+
+    private void ShowCost(AscensionData price)
+    {
+        var food = DataManager.Food < price.foodNeed ? StringHelper.StringColor(ColorString.red, $"{DataManager.Food}") : $"{DataManager.Food}";
+        txtFood.Text = $"{food}/{price.foodNeed}";
+        materials.Node.DestroyChildren();
+        foreach (var entry in price.itemAscensionDatas)
+            materials.Node.Add(new Item()).Init(entry, Owned(entry.typeItem));
+        materialsView.ScrollToStart();
+    }
+
+    private void HideAnimUpgradeHero()
+    {
+        Hide();
+        UpgradeSuccessBox.Setup(hero.Record, heroSkill, isUpgrade: false);
+    }
+}

@@ -1,0 +1,38 @@
+namespace Tavrenly.Game.Meta;
+
+// The experience bar follows the preview, and wraps around once when that passes into another level.
+public sealed partial class LevelUpHeroBox
+{
+    private const float FillSeconds = 0.3f;
+    private const float DrainSeconds = 0.25f;
+
+    private int lastBonusLevel;
+
+    private void AnimateBar()
+    {
+        var (isRising, share) = (Preview.isAddHero, Preview.rateExp);
+        var wraps = Preview.bonusLevel != lastBonusLevel && !Preview.isMaxLevelHero;
+        var seconds = isRising ? FillSeconds : DrainSeconds;
+        StopBar();
+        if (!wraps)
+        {
+            MoveBar(share, seconds).Eased(isRising ? Ease.OutQuad : Ease.InCubic);
+            return;
+        }
+
+        MoveBar(isRising ? 1 : 0, seconds).Eased(isRising ? Ease.InCubic : Ease.OutQuad).OnComplete(() =>
+        {
+            level.Fill.FillAmount = isRising ? 0 : 1;
+            MoveBar(share, seconds);
+        });
+    }
+
+    private void StopBar()
+    {
+        level.Fill.KillTweens();
+        lastBonusLevel = Preview.bonusLevel;
+    }
+
+    private Tween MoveBar(float share, float seconds) =>
+        level.Fill.TweenValue(level.Fill.FillAmount, share, seconds, amount => level.Fill.FillAmount = amount);
+}

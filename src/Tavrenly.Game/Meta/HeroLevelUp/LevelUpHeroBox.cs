@@ -1,0 +1,111 @@
+namespace Tavrenly.Game.Meta;
+
+/// <summary>Where a hero is fed other heroes. It shows the controller's preview; only the result's Confirm changes anything.</summary>
+public sealed partial class LevelUpHeroBox : BaseBox
+{
+    private OwnedHero? hero;
+    private SkillInfor heroSkill = null!;
+
+    private static LevelUpHeroController Preview => LevelUpHeroController.Instance;
+
+    public static LevelUpHeroBox Setup(DataHeroInInventory dataHero, SkillInfor skill)
+    {
+        var box = Open<LevelUpHeroBox>();
+        box.Init(dataHero, skill);
+        return box;
+    }
+
+    /// <summary>A number with a comma before its last three digits.</summary>
+    public static string ConvertNumber(int number) => number < 1000 ? $"{number}" : $"{number / 1000},{number % 1000:D3}";
+
+    public void Init(DataHeroInInventory? dataHero, SkillInfor skill)
+    {
+        heroSkill = skill;
+        RefreshUIHero(dataHero);
+    }
+
+    /// <summary>Draws the hero as it is stored, and the list anew.</summary>
+    public void RefreshUIHero(DataHeroInInventory? dataHero)
+    {
+        if (OwnedHero.Of(dataHero) is not { } shown)
+            return;
+        hero = shown;
+        portrait.ShowPortrait(hero.Infor.icon, hero.Infor.element, hero.Infor.star);
+        portrait.Caption.Text = hero.Infor.name;
+        skillPanel.Show(heroSkill, hero.Progress.levelSkill);
+        StopBar();
+        level.Show(hero);
+        ShowPreview(hero);
+        SpawnHeroItem();
+    }
+
+    public void SpawnHeroItem()
+    {
+        list.Show(canShowTeam: true, record => CanBeFed(record) ? StateInforHeroElement.CanChooseToUpgrade : StateInforHeroElement.CanNotChooseToUpgrade);
+        txtHint.Text = Localization.Get(
+            hero is { CanLevelUp: false } ? "lb_feed_hint_capped" : OwnedHero.All.Exists(CanBeFed) ? "lb_feed_hint" : "lb_feed_hint_nobody");
+    }
+
+    public void RefreshUI()
+    {
+        if (hero is null)
+            return;
+        ShowPreview(hero);
+        AnimateBar();
+    }
+
+    public void OnClickUpgrade()
+    {
+        Log.Info(StringHelper.StringColor(ColorString.green, "LevelUpHeroBox OnClickUpgrade"));
+        if (DataManager.Food >= Preview.foodNeed)
+            ShowAnimUpgradeHero();
+        else
+            Shortfall.OfFood();
+    }
+
+    public void InitDialogText(string str) => FloatingMessage.Show(mainPanel, str);
+
+    protected internal override void OnBack()
+    {
+        if (!empowering.IsPlaying)
+            base.OnBack();
+    }
+
+    protected override void OnStart() => empowering.SetActive(false);
+
+    protected override void ActionDoOff()
+    {
+        empowering.SetActive(false);
+        Preview.ResetCalculate(canReSpawnHero: false);
+        base.ActionDoOff();
+    }
+
+    private bool CanBeFed(DataHeroInInventory record) => !OwnedHero.IsInTeam(record) && record != hero?.Record;
+
+    private void ShowPreview(OwnedHero shown)
+    {
+        var count = Preview.lsHeroChoosedUpgrade.Count;
+        btUpgrade.Interactable = count > 0;
+        txtSelected.Text = $"{count}/{LevelUpHeroController.MostFodder}";
+        txtFoodNeed.Text = ConvertNumber(Preview.foodNeed);
+        stats.Show(shown.Stats, Preview.Gains);
+        level.ShowLevel($"{shown.Progress.level}", shown.MaxLevel, HeroText.Preview(Preview.bonusLevel));
+        level.ShowExperience(Preview.bonusExp, LevelRow.NeedAt(shown, shown.Progress.level + Preview.bonusLevel), fills: false);
+        skillPanel.Line.Text =
+            shown.CanRaiseSkill ? Localization.Format("lb_feed_skill_chance", Preview.levelupSkillChance) : Localization.Get("lb_hero_max");
+    }
+
+    private void ShowAnimUpgradeHero()
+    {
+        if (hero is not { } eater)
+            return;
+        var fodder = Preview.lsHeroChoosedUpgrade.Select(card => card.Hero!.Infor);
+        empowering.Play(eater.Infor, fodder.Select(AsOffering), canSkip: false, () => UpgradeSuccessBox.Setup(eater.Record, heroSkill, isUpgrade: true));
+    }
+
+    private static Action<Card> AsOffering(HeroInfor fodder) => card =>
+    {
+        card.ShowPortrait(fodder.icon, fodder.element, fodder.star);
+        card.Caption.Text = fodder.name;
+    };
+}

@@ -1,0 +1,69 @@
+namespace Tavrenly.Game.Meta;
+
+/// <summary>The map's way into every hero screen. It holds the pending level-up or ascension, and applies it.</summary>
+public sealed partial class LevelUpHeroController : Component
+{
+    /// <summary>The hero last opened for a level-up or an ascension.</summary>
+    private OwnedHero? target;
+
+    public static LevelUpHeroController Instance => Singleton<LevelUpHeroController>.Required;
+
+    /// <summary>What the pending level-up or ascension adds to the hero's stats.</summary>
+    public HeroStats Gains { get; private set; }
+
+    public HeroRosterBox? heroRosterBox => BaseBox.Existing<HeroRosterBox>();
+
+    public EditHeroBox? _editHeroBox => BaseBox.Existing<EditHeroBox>();
+
+    private static LevelUpHeroBox? LevelUpBox => BaseBox.Existing<LevelUpHeroBox>();
+
+    public void ShowHeroRosterBox() => HeroRosterBox.Setup();
+
+    public void ShowInforHeroBox(DataHeroInInventory dataHero) => HeroInforBox.Setup(dataHero);
+
+    public void ShowEditHeroBox() => EditHeroBox.Setup();
+
+    public void ShowUpgradeBox(DataHeroInInventory dataHero, SkillInfor skill)
+    {
+        target = OwnedHero.Of(dataHero);
+        ClearSelection();
+        LevelUpHeroBox.Setup(dataHero, skill);
+    }
+
+    public void ShowAscensionHeroBox(DataHeroInInventory dataHero, SkillInfor skill)
+    {
+        target = OwnedHero.Of(dataHero);
+        CalculateAscendHero();
+        AscensionHeroBox.Setup(dataHero, skill);
+    }
+
+    public void ClickHeroEdit(InforHeroElement hero) => _editHeroBox?.ChooseHeroEdit(hero);
+
+    public void ClickHeroToEdit(InforHeroElement hero) => _editHeroBox?.ChooseHeroToEdit(hero);
+
+    /// <summary>Redraws the screens that lie open beneath the one on which heroes were changed.</summary>
+    public void RefreshOpenScreens()
+    {
+        if (heroRosterBox is { IsOpen: true } roster)
+            roster.RefreshUI();
+        if (BaseBox.Existing<HeroInforBox>() is { IsOpen: true } page)
+            page.RefreshUI();
+    }
+
+    protected override void Awake() => Singleton<LevelUpHeroController>.Claim(this);
+
+    /// <summary>The target, unless it has left the inventory: then nothing may be changed or charged.</summary>
+    private OwnedHero? TargetIfOwned()
+    {
+        if (target is not null && OwnedHero.All.Contains(target.Record))
+            return target;
+        Log.Error("GameController.Instance.lsDataTeamPlayers.Contains(_dataHero) => False");
+        return null;
+    }
+
+    private static void SaveHeroes()
+    {
+        DataManager.SetDataHeroes();
+        Log.Info("Update data hero success");
+    }
+}

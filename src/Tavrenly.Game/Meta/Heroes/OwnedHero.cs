@@ -1,0 +1,69 @@
+namespace Tavrenly.Game.Meta;
+
+/// <summary>An owned hero's record beside its definition, with what the tables say about its growth.</summary>
+public sealed record OwnedHero(DataHeroInInventory Record, HeroInfor Infor)
+{
+    /// <summary>The live inventory list.</summary>
+    public static List<DataHeroInInventory> All => GameController.Instance.dataHeroes.lsDataTeamPlayers;
+
+    /// <summary>The team's members, in the order in which they fight.</summary>
+    public static List<DataHeroInInventory> Team => All.FindAll(IsInTeam);
+
+    public BaseHeroInfor Progress => Record.BaseHeroInfor;
+
+    public HeroStats Stats => new(Record.ATK, Record.DEF, Record.HP);
+
+    /// <summary>What one level adds.</summary>
+    public HeroStats Step => new(Infor.upgradeParameterHero.ATK_delta, Infor.upgradeParameterHero.DEF_delta, Infor.upgradeParameterHero.HP_delta);
+
+    public bool IsTrainer => Infor.typeHero == TypeHero.Trainer;
+
+    public int MaxAscension => Ranks.GetMaxAscnesionByStar(Infor.star);
+
+    /// <summary>The level cap of the present ascension.</summary>
+    public int MaxLevel => MaxLevelAt(Progress.ascension);
+
+    public bool CanLevelUp => !IsTrainer && Progress.level < MaxLevel;
+
+    public bool HasAscensionLeft => !IsTrainer && Progress.ascension < MaxAscension;
+
+    public bool CanRaiseSkill => Progress.levelSkill < Constants.MaxLevelSkill;
+
+    /// <summary>The price of the next ascension.</summary>
+    public AscensionData? AscensionCost => GameController.Instance.ascensionDatabase.GetAscensionData(Infor.star, Infor.element, Progress.ascension - 1);
+
+    private static TeamCostVsPowerDatabase Ranks => GameController.Instance.teamCostVsPowerDatabase;
+
+    private LevelingUpgradeDatabase Levels => GameController.Instance.levelingUpgradeDatabases[Infor.star - 1];
+
+    /// <summary>Null for no record, or for one that the heroes table does not know.</summary>
+    public static OwnedHero? Of(DataHeroInInventory? record) =>
+        record is not null && GameController.Instance.heroesDatabase.GetHeroByID(record.IDHero) is { } infor ? new(record, infor) : null;
+
+    public static bool IsInTeam(DataHeroInInventory record) => record.team >= 0;
+
+    public int MaxLevelAt(int ascension) => Ranks.GetMaxLevelByStarAndAscension(Infor.star, ascension);
+
+    /// <summary>The experience row of a level, in the present ascension unless another is given.</summary>
+    public LevelingUpgrade RowAt(int level, int? ascension = null) =>
+        Levels.GetLevelingUpgrade(level, Ranks.GetLevelPassedByAscension(Infor.star, ascension ?? Progress.ascension));
+
+    /// <summary>The experience that this hero gives when it is fed to <paramref name="eater"/>. Its own ascension adds nothing.</summary>
+    public int ExperienceFor(OwnedHero eater)
+    {
+        var row = IsTrainer ? Levels.levelingUpgradeTrainer : RowAt(Progress.level, ascension: 1);
+        return Infor.element == eater.Infor.element ? row.FeedingXpSameColor : row.FeedingXpOtherColor;
+    }
+
+    /// <summary>The chance, in percent, that feeding this hero adds to raising the skill of <paramref name="eater"/>.</summary>
+    public int SkillChanceFor(OwnedHero eater)
+    {
+        var chances = GameController.Instance.levelingUpgradeSkillDatabase;
+        if (Infor.ID == eater.Infor.ID)
+            return chances.exactCoppy;
+        var row = chances.levelingUpgradeSkills[Infor.star - 1];
+        return Infor.element == eater.Infor.element ? row.sameColor : row.otherColor;
+    }
+
+    public void Gain(HeroStats gains) => (Record.ATK, Record.DEF, Record.HP) = Stats + gains;
+}
