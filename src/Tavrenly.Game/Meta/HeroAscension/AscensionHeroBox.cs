@@ -60,7 +60,7 @@ public sealed partial class AscensionHeroBox : BaseBox
     {
         var row = GameController.Instance.itemsDatabase.GetItemInforByType(material.typeItem);
         card.ShowItem(row?.icon, row?.baseItemInfor.star ?? 0);
-        card.Caption.Text = HeroText.Spaced(material.typeItem);
+        card.Caption.Text = Localization.Get(ItemInfor.NameKey(material.typeItem));
     };
 
     /// <summary>Below the level cap, the gains include the levels that must come first.</summary>

@@ -1,3 +1,5 @@
+using Tavrenly.Game.Economy;
+
 namespace Tavrenly.Game.Meta;
 
 /// <summary>Where a hero is fed other heroes. It shows the controller's preview; only the result's Confirm changes anything.</summary>
@@ -60,7 +62,7 @@ public sealed partial class LevelUpHeroBox : BaseBox
         if (DataManager.Food >= Preview.foodNeed)
             ShowAnimUpgradeHero();
         else
-            Shortfall.OfFood();
+            Shortfall.Food();
     }
 
     public void InitDialogText(string str) => FloatingMessage.Show(mainPanel, str);

@@ -19,6 +19,7 @@ public sealed partial class MapScene
         new SlidingPanel(Edge.Top * 300, ProvinceTitle()) { IsForCloseUp = true },
         new SlidingPanel(Edge.Left * 200, BackButton()) { IsForCloseUp = true },
         TopBar(),
+        new LevelUpHeroController(),
         controller);
 
     /// <summary>The round buttons down the left side, top first.</summary>

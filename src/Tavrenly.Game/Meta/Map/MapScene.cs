@@ -61,6 +61,7 @@ public sealed partial class MapScene : BaseScenes
     private void OnClickHeroes()
     {
         LogClick();
+        LevelUpHeroController.Instance.ShowHeroRosterBox();
     }
 
     private void OnClickInventory()
