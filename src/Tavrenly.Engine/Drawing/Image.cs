@@ -46,13 +46,28 @@ public class Image(Sprite? sprite = null, ImageFit fit = ImageFit.Contain) : Vis
             return;
         }
 
-        var stretch = size / natural;
-        var whole = fit switch
+        painter.DrawSprite(sprite, Painter.Centred(Fitted(natural)), shown, paint, ref memo);
+    }
+
+    internal override void Prepare()
+    {
+        if (Sprite is not { Size: { X: > 0, Y: > 0 } natural } sprite)
+            return;
+        var stretch = Fitted(natural) / natural;
+        var zoom = sprite.Slices is { } slices ? (slices.ScalesWithHeight ? Node.Size.Y / natural.Y : 1) : MathF.Max(stretch.X, stretch.Y);
+        if (zoom > 0)
+            Art.Prepare(sprite, natural.X * zoom);
+    }
+
+    /// <summary>The size of the whole picture, which may overhang the node.</summary>
+    private Vector2 Fitted(Vector2 natural)
+    {
+        var stretch = Node.Size / natural;
+        return fit switch
         {
             ImageFit.Contain => natural * MathF.Min(stretch.X, stretch.Y),
             ImageFit.Cover => natural * MathF.Max(stretch.X, stretch.Y),
-            _ => size,
+            _ => Node.Size,
         };
-        painter.DrawSprite(sprite, Painter.Centred(whole), shown, paint, ref memo);
     }
 }

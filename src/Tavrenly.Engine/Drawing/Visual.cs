@@ -10,4 +10,8 @@ public abstract class Visual : Component
     public bool IsAdditive { get; set; }
 
     internal abstract void Draw(Painter painter);
+
+    internal virtual void Prepare()
+    {
+    }
 }

@@ -1,7 +1,10 @@
 namespace Tavrenly.Engine;
 
 /// <summary>An emitter in one palette.</summary>
-internal sealed record EffectLayer(Emitter Emitter, Sprite Sprite, Color Tint, float WidestSize);
+internal sealed record EffectLayer(Emitter Emitter, Sprite Sprite, Color Tint, float WidestSize)
+{
+    public void Prepare() => Art.Prepare(Sprite, WidestSize * Camera.UnitsPerWorldUnit);
+}
 
 /// <summary>An effect in one palette, ready for <see cref="Pool.Spawn"/>.</summary>
 public sealed class EffectTemplate : Template<ParticleEffect>
@@ -39,6 +42,6 @@ public sealed class EffectTemplate : Template<ParticleEffect>
     public void Prepare()
     {
         foreach (var layer in layers)
-            Art.Prepare(layer.Sprite, layer.WidestSize * Camera.UnitsPerWorldUnit);
+            layer.Prepare();
     }
 }

@@ -19,6 +19,8 @@ public sealed partial class ParticleEffect
         (lastDrawnPosition, lastDrawnTime) = (Node.Position, time);
     }
 
+    internal override void Prepare() => Array.ForEach(layers, layer => layer.Prepare());
+
     private void RestartTrails()
     {
         (lastDrawnPosition, lastDrawnTime) = (Node.Position, 0);

@@ -21,4 +21,11 @@ public static class Art
         if (sprite.Size.X > 0)
             World.State<RasterCache>().Prepare(sprite, width / sprite.Size.X * Screen.PixelsPerUnit);
     }
+
+    /// <summary>Has every picture and effect of some layouts rasterised ahead of need, shown or hidden. Their sizes are in interface units.</summary>
+    public static void Prepare(params IEnumerable<ISceneObject> layouts)
+    {
+        foreach (var visual in layouts.SelectMany(layout => layout.Node.FindAll<Visual>(includeInactive: true)))
+            visual.Prepare();
+    }
 }
