@@ -1,0 +1,114 @@
+using static Tavrenly.Game.Core.MusicManager;
+
+namespace Tavrenly.Game.Battle;
+
+/// <summary>An opponent: it counts down to its attacks, and a boss or mini-boss also gathers mana for a skill.</summary>
+public sealed partial class Enemy : BaseCharacter
+{
+    public static readonly Template<Enemy> Template = new(() => new Enemy());
+
+    private const float ReadyEffectDelay = 1;
+
+    private readonly SortingGroup depth = new(SortingLayer.Enemy);
+    private readonly Collider collider = new(Vector2.One) { Layer = SortingLayer.Enemy };
+    private readonly Node look = Canvas.Inlay();
+    private EnemyFigure view = null!;
+    private EnemyGauge gauge = null!;
+
+    private Enemy()
+    {
+        Node.With(look).Having(depth).Having(collider);
+        Node.Attach(new Button()).Clicked += OnClickEnemy;
+    }
+
+    public EnemyInfor Infor { get; private set; } = null!;
+
+    /// <summary>The living enemies that are next to it in the wave's list.</summary>
+    public List<Enemy> lsEnemiesNearBy { get; } = [];
+
+    public bool IsBossKind => Infor.typeEnemy != TypeEnemy.Enemy;
+
+    public override Elements Element => Infor.element;
+
+    public override int FullMana => Infor.mana;
+
+    protected override EffectTemplate fxDead => BattleArt.EnemySmoke.Skinned(Element.Skin());
+
+    protected override ISceneObject posSpawnStatusEffect => gauge.StatusTray;
+
+    public void Init(EnemyInfor infor, EnemyTemplate body)
+    {
+        (Infor, Node.Name) = (infor, infor.name);
+        (HP, ATK, DEF, currentTurn) = (infor.HP, infor.ATK, infor.DEF, infor.firstTurn);
+        (isCanShowWeak, isCanShowStrong, isCanShowCrit, isTakedDamage) = (true, true, false, false);
+        lsEnemiesNearBy.Clear();
+        Node.Size = collider.Size = new Vector2(body.width, body.height);
+        collider.Enabled = true;
+        OnSpawn();
+
+        var feet = -body.height / 2 * Camera.UnitsPerWorldUnit;
+        look.DestroyChildren();
+        view = look.Add(new EnemyFigure(body, infor.element, infor.BG).At(0, feet));
+        gauge = look.Add(new EnemyGauge(infor.element, infor.typeEnemy).At(0, feet));
+        gauge.Show(this);
+        this.After(ReadyEffectDelay, RefreshUI);
+        if (IsBossKind)
+            Audio.PlaySingle(NameSound.PreSpawnBoss, SourceAudio.Sound);
+    }
+
+    /// <summary>Takes its place on the field, in front of those who stand higher up.</summary>
+    public void StandAt(Vector2 place) => (Node.Position, depth.Order) = (place, (int)(-100 * place.Y));
+
+    /// <summary>Grows out of a puff of smoke.</summary>
+    public void Arrive(float seconds)
+    {
+        this.ScaleTo(1, seconds).Eased(Ease.InOutCubic).Unscaled();
+        Play(BattleArt.EnemyArrival.Skinned(Element.Skin()));
+    }
+
+    public void SetEnemyNearBy(Enemy enemy)
+    {
+        if (!lsEnemiesNearBy.Contains(enemy))
+            lsEnemiesNearBy.Add(enemy);
+    }
+
+    public override void GiveHealth(float health)
+    {
+        if (!IsDeath())
+            base.GiveHealth(health);
+    }
+
+    public override void AddMana(int mana)
+    {
+        if (IsDeath())
+            return;
+        base.AddMana(mana);
+        RefreshUI();
+    }
+
+    public override void RefreshUI()
+    {
+        gauge.Show(this);
+        view.IsMenacing = !IsDeath() && currentTurn <= 1;
+    }
+
+    protected override void Start() => GameUtils.AddHandler<HomeMessages.EnemyDieMessage>(OnEnemyDieHandler);
+
+    protected override void Switch(StatusEffectInfor status, bool isOn)
+    {
+        if (IsBossKind || status.typeEffectStatus != TypeEffectStatus.Mana_Generation)
+            base.Switch(status, isOn);
+    }
+
+    private void OnEnemyDieHandler(HomeMessages.EnemyDieMessage mes)
+    {
+        if (!IsDeath())
+            lsEnemiesNearBy.Remove(mes.enemyDie);
+    }
+
+    private void OnClickEnemy()
+    {
+        Log.Info($"OnClickEnemy {Node.Name}");
+        Battle.SetEnemyTarget(this, isPlayerChoose: true);
+    }
+}

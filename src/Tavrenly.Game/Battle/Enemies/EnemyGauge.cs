@@ -1,0 +1,49 @@
+namespace Tavrenly.Game.Battle;
+
+/// <summary>What hangs from an enemy's feet: its element, its bars, its countdown and its statuses. No figure covers it.</summary>
+public sealed class EnemyGauge : Component
+{
+    private const float Drop = -15;
+
+    private readonly Bar health;
+    private readonly Bar? mana;
+    private readonly Image calm, urgent;
+    private readonly Label txtTurn;
+    private readonly Node dial;
+
+    public EnemyGauge(Elements element, TypeEnemy rank)
+    {
+        var (width, badge) = rank switch { TypeEnemy.Boss => (196, 48), TypeEnemy.MiniBoss => (150, 44), _ => (104, 38) };
+        var badgeX = width / 2f + badge / 2f - 12;
+        var badgeY = rank == TypeEnemy.Enemy ? Drop : Drop - 6;
+        if (rank != TypeEnemy.Enemy)
+            mana = Node.Add(new Bar(Bar.Mana, width - 6, 20, gold: true).At(0, Drop - 17));
+
+        Node.Having(new SortingGroup(SortingLayer.Enemy)).With(
+            health = new Bar(Bar.Danger, width, 28, gold: true).At(0, Drop),
+            Kit.Icon($"elements/{element.Skin()}", badge).At(-badgeX, badgeY),
+            dial = new Node("Countdown").At(badgeX, badgeY).With(
+                calm = Kit.Icon("battle/dial", badge),
+                urgent = Kit.Icon("battle/dial-urgent", badge * 1.5f).Hidden().Pulsing(1.14f),
+                txtTurn = Kit.Text("", Styles.Label.OfSize(badge * 0.58f)).At(0, 1)),
+            StatusTray = StatusEffect.Tray().At(0, Drop + 12 + StatusEffect.Size));
+        health.Text.Style = Styles.Small.OfSize(18);
+    }
+
+    public Lineup StatusTray { get; }
+
+    public void Show(Enemy enemy)
+    {
+        health.ShowWithLoss(enemy.HealthShare);
+        health.Text.Text = MathF.Ceiling(enemy.currentHP).ToString("0");
+        if (mana is not null)
+            (mana.Fill.FillAmount, mana.Fill.Sprite) = (enemy.ManaShare, Art.Get(enemy.IsFullMana() ? Bar.Full : Bar.Mana));
+
+        var turns = enemy.currentTurn.ToString();
+        if (txtTurn.Text.Length > 0 && txtTurn.Text != turns)
+            dial.Scaled(1.5f).ScaleTo(1, 0.3f).Eased(Ease.OutBack);
+        txtTurn.Text = turns;
+        urgent.SetActive(enemy.currentTurn <= 1);
+        calm.SetActive(enemy.currentTurn > 1);
+    }
+}

@@ -1,0 +1,114 @@
+using Tavrenly.Game.Board;
+using static Tavrenly.Game.Core.MusicManager;
+
+namespace Tavrenly.Game.Battle;
+
+// Victory, defeat and the revive.
+public sealed partial class MainBattleController
+{
+    private const float BeforeFanfare = 1.25f;
+    private const float BeforeDialog = 0.5f;
+    private const float VideoReviveShare = 0.5f;
+    private const int HeroesInDrop = 5;
+
+    /// <summary>Each is rolled by itself: its chance in a hundred, and the first of the ids that it can give.</summary>
+    private static readonly (int Chance, int FirstId)[] HeroDrops = [(51, 0), (11, 10)];
+
+    public BattleOutcome Outcome { get; private set; }
+
+    /// <summary>The items won. The victory screen may change their amounts.</summary>
+    public List<ItemInforData> lsRewards { get; set; } = [];
+
+    /// <summary>The ids of the heroes won.</summary>
+    public List<int> lsHeroRewards { get; } = [];
+
+    private float MinutesPlayed => MathF.Ceiling(timePlay / 60);
+
+    public void WinBattle()
+    {
+        if (Outcome != BattleOutcome.Undecided || _zoneInfor is not { } zone || _stageInfor is not { } stage)
+            return;
+        Log.Info(StringHelper.StringColor(ColorString.green, "Victory !!!"));
+        Decide(BattleOutcome.Won);
+
+        if (Root.dataHeroes.lsDataTeamPlayers.Count < Root.playerLevelDatabase.GetCurrentMaxHeroCapacity(DataManager.LevelPlayer))
+            lsHeroRewards.AddRange(HeroDrops.Where(drop => Rng.Range(0, 100) < drop.Chance).Select(drop => drop.FirstId + Rng.Range(0, HeroesInDrop)));
+        lsRewards = zone.GetRewards();
+        Root.analyticsController.LogWinLevel(_indexLevel, MinutesPlayed);
+
+        if (zone.IsHighestZone() && DataManager.StagePassed < stage.ID)
+            StoreFirstClear(zone, stage);
+        if (DataManager.MapUnlocked > 0)
+            DataManager.CanShowRate = true;
+    }
+
+    public void CheckLoseBattle()
+    {
+        if (lsHeroPlayer.TrueForAll(hero => hero.IsDeath()))
+            LoseBattle();
+    }
+
+    public void LoseBattle()
+    {
+        if (Outcome != BattleOutcome.Undecided)
+            return;
+        Log.Info(StringHelper.StringColor(ColorString.red, "Defeat !!!"));
+        Decide(BattleOutcome.Lost);
+        foodReward = 0;
+        Root.analyticsController.LogLoseLevel(_indexLevel, MinutesPlayed);
+    }
+
+    /// <summary>Raises the team after a defeat and gives it the move. The enemies stay as they were.</summary>
+    public void Replay(bool isVideo)
+    {
+        foreach (var hero in lsHeroPlayer)
+            hero.GiveHealth(hero.Infor.HP * (isVideo ? VideoReviveShare : 1));
+        if (Outcome == BattleOutcome.Lost)
+            Outcome = BattleOutcome.Undecided;
+        HandMoveToPlayer();
+    }
+
+    public void OnClickNextMap() => Scenes.Load(Context.SceneName.MAP_SCENE);
+
+    /// <summary>Stores the stage as passed, with its province in the hundreds.</summary>
+    public void CheckEndMap()
+    {
+        if (_zoneInfor is { } zone && _stageInfor is { } stage)
+            DataManager.StagePassed = stage.ID + 100 * (int)zone.nameZone;
+    }
+
+    /// <summary>Stops the fighting. A wave that is on its way still arrives, so that a revived team finds it whole.</summary>
+    private void Decide(BattleOutcome outcome)
+    {
+        Outcome = outcome;
+        enemyTurn?.Stop();
+        StopCheckEndWave();
+        isCompleteShapeMove = false;
+        shapesManager.state = GameState.ChangingWave;
+        lsHeroRewards.Clear();
+        StartRoutine(IEShowEndGame(outcome == BattleOutcome.Won));
+    }
+
+    private void StoreFirstClear(ZoneInfor zone, StageInfor stage)
+    {
+        Root.analyticsController.LogFirstTimePassLevel(_indexLevel);
+        if (!zone.IsLastStageInZone(stage.ID))
+        {
+            DataManager.StagePassed = stage.ID;
+            return;
+        }
+
+        Log.Error($"Last stage {zone.nameZone} {stage.ID}");
+        DataManager.MapUnlocked = (int)zone.nameZone + 1;
+        DataManager.StagePassed = -1;
+        Root.currProvince = -1;
+    }
+
+    private IEnumerator<Wait> IEShowEndGame(bool isWin)
+    {
+        yield return Wait.Seconds(BeforeFanfare);
+        Root.musicManager.PlaySingle(isWin ? NameSound.Victory : NameSound.Defeat, SourceAudio.Sound);
+        yield return Wait.Seconds(BeforeDialog);
+        mainBattleScene.SetWinLose(isWin);
+    }
+}

@@ -1,0 +1,142 @@
+using Tavrenly.Game.Board;
+
+namespace Tavrenly.Game.Battle;
+
+// From the settled move through the enemies' turn and back to the board.
+public sealed partial class MainBattleController
+{
+    private const float BeforeEnemyActs = 0.15f;
+    private const float AfterEnemyActs = 0.35f;
+    private const float EndWaveDelay = 3;
+    private const int CombosInBand = 10;
+    private const int HighestCombo = 90;
+
+    private Routine? enemyTurn;
+    private Routine? IEEndWave;
+
+    /// <summary>1 at a move's first match, and one more for each step of its cascade.</summary>
+    public int countCombo { get; set; } = 1;
+
+    /// <summary>The troop that the board sent last. The enemies wait for it.</summary>
+    public Troops? lastTroop { get; set; }
+
+    /// <summary>A move has settled, and the enemies have yet to answer it.</summary>
+    public bool isCompleteShapeMove { get; set; }
+
+    /// <summary>The enemy whose turn it is, and whom a counter-attack hits.</summary>
+    public Enemy? enemyCurrentAttack { get; private set; }
+
+    /// <summary>A tenth more for each step of the combo, and a whole one more for each ten steps.</summary>
+    public float GetDmgCombo() =>
+        countCombo is > 1 and <= HighestCombo ? 1 + (countCombo - 1) / CombosInBand + (countCombo - 1) / (float)CombosInBand : 1;
+
+    public void InitComboText() => mainBattleScene.ComboText(countCombo, GetDmgCombo());
+
+    public void OnHandleNextTurn()
+    {
+        if (Outcome != BattleOutcome.Undecided)
+            return;
+        isCompleteShapeMove = true;
+        StopCheckEndWave();
+        CheckAllTroopCompleteAttack();
+    }
+
+    public void CheckAllTroopCompleteAttack()
+    {
+        if (!isCompleteShapeMove || lastTroop is { isCompleteAttack: false })
+            return;
+
+        // Used up here, so that a troop that ends late cannot start a second turn.
+        isCompleteShapeMove = false;
+        enemyTurn = StartRoutine(IEHandleEnemyNextTurn());
+    }
+
+    public void RemoveEnemyDeath(Enemy enemy)
+    {
+        if (lsEnemyCurrent.Remove(enemy) && enemy == enemyTarget)
+        {
+            SetEnemyTarget(RandomEnemy(), isPlayerChoose: false);
+            RefreshUI();
+        }
+
+        if (lsEnemyCurrent.Count == 0)
+            StartCheckEndWave();
+    }
+
+    /// <summary>Ends, in a while, a wave that was cleared outside a move. A move cancels this and ends the wave itself.</summary>
+    public void StartCheckEndWave()
+    {
+        StopCheckEndWave();
+        IEEndWave = StartRoutine(EndWave());
+    }
+
+    public void StopCheckEndWave() => IEEndWave?.Stop();
+
+    private IEnumerator<Wait> IEHandleEnemyNextTurn()
+    {
+        var areSeveralAttacking = lsEnemyCurrent.Count(enemy => enemy.CanAttack()) > 1;
+        foreach (var enemy in GetEnemyCurrent_All().Where(lsEnemyCurrent.Contains))
+        {
+            var attacks = enemy.CanAttack();
+            enemyCurrentAttack = enemy;
+            enemy.ApplyEffect();
+            yield return Wait.Seconds(BeforeEnemyActs);
+
+            enemy.isCompleteTurn = false;
+            enemy.OnHandleNextTurn();
+            if (enemy.IsDeath())
+                continue;
+            if (!enemy.isCompleteTurn)
+                yield return Wait.Until(() => enemy.isCompleteTurn || enemy.IsDeath());
+            if (attacks && areSeveralAttacking)
+                yield return Wait.Seconds(AfterEnemyActs);
+        }
+
+        yield return Wait.Seconds(AfterEnemyActs);
+        CheckEnemyCompleteAttack();
+    }
+
+    private void CheckEnemyCompleteAttack()
+    {
+        StopCheckEndWave();
+        if (lsEnemyCurrent.Count == 0)
+        {
+            FinishWave();
+            return;
+        }
+
+        foreach (var hero in lsHeroPlayer)
+            hero.ApplyEffect();
+        HandMoveToPlayer();
+    }
+
+    private IEnumerator<Wait> EndWave()
+    {
+        yield return Wait.Seconds(EndWaveDelay);
+
+        // A swap that is under way may yet turn out to be a move.
+        while (shapesManager.state is not (GameState.None or GameState.SelectionStarted))
+            yield return Wait.NextFrame;
+        if (lsEnemyCurrent.Count == 0)
+            FinishWave();
+    }
+
+    private void FinishWave()
+    {
+        if (IsChangingWave || Outcome != BattleOutcome.Undecided || _stageInfor is not { } stage)
+            return;
+        if (_waveCurrent < stage.waveInfors.Count - 1)
+            StartRoutine(InitEnemy(stage));
+        else
+            WinBattle();
+    }
+
+    private void HandMoveToPlayer()
+    {
+        if (IsChangingWave || Outcome != BattleOutcome.Undecided)
+            return;
+        this.PostEvent(EventID.ENEMY_COMPLETE_TURN);
+        if (lsEnemyCurrent.Count == 0)
+            StartCheckEndWave();
+    }
+}
