@@ -16,6 +16,7 @@ public sealed class GameHost : IDisposable
         Scenes.Keep(new TouchEffect());
         Scenes.Register(Context.SceneName.ENTRY_SCENE, () => new LoadingScreen(new GameController(tables, clients) { IsDeveloper = isDeveloper }));
         Scenes.Register(Context.SceneName.MAP_SCENE, () => new Meta.MapScene());
+        Scenes.Register(Context.SceneName.BATTLE_SCENE, () => new Battle.MainBattleScene());
         Scenes.Register(StartSceneManager.SceneName, () => new StartSceneManager());
         Scenes.Load(isDeveloper ? StartSceneManager.SceneName : Context.SceneName.ENTRY_SCENE);
     }

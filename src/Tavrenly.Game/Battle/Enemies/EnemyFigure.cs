@@ -18,7 +18,7 @@ public sealed class EnemyFigure : Component
 
     private static readonly Color Sting = new(1, 0.45f, 0.4f);
 
-    private readonly (Node Joint, Vector2 Rest, string Motion)[] joints;
+    private readonly (Node Joint, Vector2 Home, string Motion)[] joints;
     private readonly Node body;
     private readonly Image imgBG;
     private readonly ParticleEffect fxReadyAttack = BattleArt.EnemyMenace.Create();

@@ -1,4 +1,3 @@
-using Tavrenly.Game.Economy;
 using Tavrenly.Game.Services;
 
 namespace Tavrenly.Game.Battle;
@@ -9,13 +8,11 @@ public sealed partial class DialogWinLose : BaseDialog
     private const float AutoCloseSeconds = 4;
 
     private TimerJob? obClose;
-    private bool _isWin;
 
     public DialogWinLose() => Layout();
 
     public void Show(bool isWin)
     {
-        _isWin = isWin;
         win.SetActive(isWin);
         lose.SetActive(!isWin);
         AciveObject();
@@ -30,11 +27,8 @@ public sealed partial class DialogWinLose : BaseDialog
         obClose = null;
         Close();
 
-        if (RemoteConfigController.GetBoolConfig(StringHelper.ConfigKeys.ENABLE_SHOW_INTER_ENDGAME, false))
+        if (RemoteConfigController.GetBoolConfig(StringHelper.ConfigRemote.ENABLE_SHOW_INTER_ENDGAME, false))
             AdsManager.instance.ShowAdUnit(null, "EndGame");
-        if (_isWin)
-            EndGameBox.Setup();
-        else
-            DefeatBox.Setup();
+        GameController.Instance.SwitchScene(Context.SceneName.MAP_SCENE);
     }
 }

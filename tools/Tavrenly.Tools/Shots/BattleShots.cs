@@ -1,0 +1,97 @@
+using Tavrenly.Game.Battle;
+using Tavrenly.Game.Core;
+using static Tavrenly.Tools.Staging;
+
+namespace Tavrenly.Tools;
+
+internal static class BattleShots
+{
+    private static readonly int[] Team = [20, 21, 22, 23, 24];
+
+    [Shot]
+    private static void MainBattle(HeadlessGame game)
+    {
+        var battle = game.EnterStage(0, 4, Team);
+        var enemies = game.FaceEnemies([Foe(0), Foe(40, Elements.Fire), Foe(1, Elements.Dark)], TypeSpawnEnemy.E_3_2, health: 2400, firstTurn: 1);
+        foreach (var (index, hero) in battle.lsHeroPlayer.Index())
+        {
+            hero.TakeDamageOther(hero.HP * (index % 3) * 0.2f, isShowFxHitAttack: false);
+            hero.AddMana(2 + index);
+        }
+
+        battle.lsHeroPlayer[2].Charged();
+        battle.mainBattleScene.SetReward(64);
+        game.Run(2);
+        enemies[1].TakeDamage(193, Elements.Ice, isCrit: false, isDmgOfSkill: false);
+        game.Run(0.2);
+    }
+
+    [Shot]
+    private static void BattleStatuses(HeadlessGame game)
+    {
+        var battle = game.EnterStage(6, 1, Team);
+        var enemies = game.FaceEnemies([Foe(3), Foe(24), Foe(7)], TypeSpawnEnemy.E_3_3);
+        BaseCharacter[] bearers = [battle.lsHeroPlayer[0], battle.lsHeroPlayer[1], enemies[1], battle.lsHeroPlayer[1], enemies[0]];
+        foreach (var (index, kind) in Enum.GetValues<TypeEffectStatus>().Index())
+            bearers[index % bearers.Length].SetEffect(new StatusEffectInfor { typeEffectStatus = kind, value = 20, time = 3 });
+
+        battle.lsHeroPlayer[3].TakeDamageOther(battle.lsHeroPlayer[3].HP * 0.85f, isShowFxHitAttack: false);
+        battle.lsHeroPlayer[4].TakeDamageOther(battle.lsHeroPlayer[4].HP, isShowFxHitAttack: false);
+        game.Tap(enemies[2]);
+        game.Run(2);
+        enemies[0].Attack();
+        game.Run(0.15);
+    }
+
+    [Shot]
+    private static void BattleNumbers(HeadlessGame game)
+    {
+        var battle = game.EnterStage(11, 1, Team);
+        var enemies = game.FaceEnemies([Foe(4), Foe(43, Elements.Nature), Foe(9)], TypeSpawnEnemy.E_3_3, health: 900);
+        foreach (var element in Enum.GetValues<Elements>())
+            enemies[1].TakeDamage(100 + 17 * (int)element, element, isCrit: false, isDmgOfSkill: false);
+        enemies[2].TakeDamage(1240, Elements.Holy, isCrit: true, isDmgOfSkill: false);
+        battle.countCombo = 4;
+        battle.InitComboText();
+        game.Tap(battle.lsHeroPlayer[1].Charged());
+        game.Run(0.4);
+    }
+
+    [Shot]
+    private static void BattleWave(HeadlessGame game)
+    {
+        game.LoadStage(2, 3);
+        game.Run(1.7);
+    }
+
+    [Shot]
+    private static void BattleBoss(HeadlessGame game)
+    {
+        var battle = game.EnterStage(19, 3, Team);
+        battle.mainBattleScene.SetWaveCount(battle._stageInfor!.waveInfors.Count - 1, battle._stageInfor.waveInfors.Count, isWaveBoss: true);
+        game.FaceEnemies([Foe(49)], health: 12400);
+    }
+
+    [Shot]
+    private static void BattleWon(HeadlessGame game)
+    {
+        game.EnterStage().WinBattle();
+        game.Run(2.8);
+    }
+
+    [Shot]
+    private static void BattleLost(HeadlessGame game)
+    {
+        game.EnterStage().lsHeroPlayer.ForEach(hero => hero.TakeDamageOther(hero.HP, isShowFxHitAttack: false));
+        game.Run(3.6);
+    }
+
+    /// <summary>Each way that a wave can stand, each in another province.</summary>
+    [Shot]
+    private static IEnumerable<Shot> Layouts() => Enum.GetValues<TypeSpawnEnemy>().Select(layout => new Shot($"layouts/{layout}", game =>
+    {
+        game.EnterStage(zone: 2 * (int)layout);
+        game.FaceEnemies([.. WaveLayouts.Places(layout).Select((_, place) => Foe(((int)layout + 2 * place) % 12))], layout, health: 640, firstTurn: 1);
+        game.Run(1);
+    }));
+}
