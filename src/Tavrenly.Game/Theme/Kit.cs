@@ -34,6 +34,9 @@ public static partial class Kit
         new Image("fx/rays") { Color = color ?? Palette.GoldLight }.Sized(size, size)
             .Having(new TweenAnimation(node => node.RotateTo(-360, 24).Eased(Ease.Linear).Looped().Unscaled()));
 
+    public static Image Spinner() =>
+        Icon("icons/spinner", 130).Having(new TweenAnimation(node => node.RotateTo(-360, 1.2f).Eased(Ease.Linear).Looped().Unscaled()));
+
     /// <summary>The red dot that says "something waits here", on the top right corner of its parent.</summary>
     public static Image Alert() => Icon("icons/alert", 32).Pinned(Edge.TopRight, -10, -10).Pulsing(1.15f);
 

@@ -38,6 +38,6 @@ public sealed class WaitingBox : BaseBox
     protected override void OnStart() => backObj.allowBack = false;
 
     protected override ISceneObject Layout() => Kit.Column(
-        Kit.Icon("icons/spinner", 130).Having(new TweenAnimation(node => node.RotateTo(-360, 1.2f).Eased(Ease.Linear).Looped().Unscaled())),
+        Kit.Spinner(),
         Kit.Text("lb_please_wait"));
 }

@@ -19,11 +19,11 @@ public abstract class CurrencyCounter : Component
 
     protected abstract int Stored { get; }
 
-    /// <summary>Shows the stored value at once, for a change that sent no message.</summary>
-    public void Refresh()
+    /// <summary>Shows the stored value at once, for a change that sent no message; or a text in its place, until the next change.</summary>
+    public void Refresh(string text = "")
     {
         txtAmount.KillTweens();
-        Write(Stored);
+        txtAmount.Text = text.Length > 0 ? text : Format(Stored);
     }
 
     protected virtual string Format(int value) => $"{value}";

@@ -45,5 +45,6 @@ public sealed partial class MapController(MapScene scene, IReadOnlyList<Province
 
         DataManager.ExpPlayer -= needed;
         DataManager.LevelPlayer++;
+        LevelUpPlayerBox.Setup();
     }
 }

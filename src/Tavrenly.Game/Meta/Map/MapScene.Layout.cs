@@ -25,13 +25,20 @@ public sealed partial class MapScene
     /// <summary>The round buttons down the left side, top first.</summary>
     private IEnumerable<ISceneObject> RewardButtons() =>
     [
-        Kit.RoundButton("icons/test", Test, "lb_test").Hidden(),
+        TestButton(),
     ];
 
     /// <summary>The round buttons down the right side, top first. Six fit, each with a tag beneath it.</summary>
     private IEnumerable<ISceneObject> OfferButtons() =>
     [
     ];
+
+    private Button TestButton()
+    {
+        var button = Kit.RoundButton("icons/test", Test, "lb_test");
+        button.SetActive(GameController.Instance.IsDeveloper);
+        return button;
+    }
 
     // The later provinces lie beneath the earlier ones, so that mist never covers an open road.
     private Node Painting(WorldMap map)

@@ -1,3 +1,5 @@
+using Tavrenly.Game.Economy;
+
 namespace Tavrenly.Game.Meta;
 
 public sealed partial class MapScene
@@ -5,7 +7,8 @@ public sealed partial class MapScene
     private const float TopBarHeight = 136;
     private const float ExpFillSeconds = 1;
 
-    private Label txtNamePlayer = null!, txtLevel = null!, txtGem = null!, txtFood = null!, txtEnergy = null!;
+    private Label txtNamePlayer = null!, txtLevel = null!;
+    private TextEnergyTop txtEnergy = null!;
     private Image imgAvatarPlayer = null!;
     private Bar expBar = null!;
 
@@ -15,8 +18,6 @@ public sealed partial class MapScene
     {
         UpdateInforPlayer();
         UpdateLevelPlayer();
-        txtGem.Text = $"{DataManager.Gem}";
-        txtFood.Text = $"{DataManager.Food}";
     }
 
     public void UpdateInforPlayer()
@@ -40,8 +41,7 @@ public sealed partial class MapScene
     }
 
     /// <summary>Writes a text into the energy counter; an empty one stands for the energy and its maximum.</summary>
-    public void ShowCountDownTimeEnergy(string str) =>
-        txtEnergy.Text = str.Length > 0 ? str : $"{DataManager.Energy}/{Levels.GetCurrentMaxEnergy(DataManager.LevelPlayer)}";
+    public void ShowCountDownTimeEnergy(string str) => txtEnergy.Refresh(str);
 
     private void OnUpdateNameHandle(HomeMessages.UpdateUserProfile message) => txtNamePlayer.Text = DataManager.NamePlayer;
 
@@ -51,10 +51,7 @@ public sealed partial class MapScene
             Kit.Framed(out imgAvatarPlayer, 112, 112)), OnClickAvatar).Named("Avatar").At(-296, 6),
         txtNamePlayer = Kit.Text("", Styles.Label.Left(), 210, 36).At(-121, 38),
         expBar = new Bar(Bar.Experience, 240, 34, gold: true).At(158, 38),
-        Kit.Icon("icons/experience", 58).At(28, 38).With(txtLevel = Kit.Text("", Styles.Small.OfSize(22), 40, 30).At(0, -1)),
+        Kit.Icon("ui/button-round", 54).At(26, 37).With(txtLevel = Kit.Text("", Styles.Heading.OfSize(24), 40, 30).At(0, 1)),
         Kit.RoundButton("icons/settings", () => SettingBox.Setup(), size: 58).At(322, 36),
-        Kit.Row(
-            Kit.Counter("items/energy", out txtEnergy, 196),
-            Kit.Counter("items/gem", out txtGem, 196),
-            Kit.Counter("items/food", out txtFood, 176)).Spaced(8).At(60, -21));
+        Kit.Row(txtEnergy = new TextEnergyTop(196), new TextGemTop(196), new TextFoodTop(176)).Spaced(8).At(60, -21));
 }

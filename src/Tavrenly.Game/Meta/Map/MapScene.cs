@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Tavrenly.Game.Economy;
 
 namespace Tavrenly.Game.Meta;
 
@@ -17,6 +18,7 @@ public sealed partial class MapScene : BaseScenes
     public void OnClickShop()
     {
         LogClick();
+        ShopBox.Setup();
     }
 
     /// <summary>For developers: riches, half the world and a strong team.</summary>
@@ -67,6 +69,7 @@ public sealed partial class MapScene : BaseScenes
     private void OnClickInventory()
     {
         LogClick();
+        InventoryBox.Setup();
     }
 
     private void OnClickAvatar()

@@ -1,0 +1,60 @@
+using Tavrenly.Game.Economy;
+
+namespace Tavrenly.Game.Meta;
+
+/// <summary>The last step before a battle: the team, how it matches the enemies, and the price of the fight.</summary>
+public sealed partial class EditTeamBox : BaseBox
+{
+    private int energy;
+
+    public static EditTeamBox Setup() => Open<EditTeamBox>();
+
+    /// <summary>Redraws the team and its power.</summary>
+    public void RefreshUI()
+    {
+        var team = GameController.Instance.dataHeroes.lsDataTeamPlayers.Where(hero => hero.team >= 0).ToList();
+        foreach (var (place, hero) in team.Index())
+        {
+            var card = lsHeroItem[Math.Min(place, lsHeroItem.Length - 1)];
+            card.Init(hero);
+            card.ShowMatchUp(matchUps);
+        }
+        txtTeamPower.Text = $"{team.Sum(Utilities.GetHeroPower)}";
+    }
+
+    public void OnClickEditHero() { }
+
+    protected override void OnStart()
+    {
+        txtIDStage.Text = ChosenStage.Title;
+        if (ChosenStage.Find() is { Stage: var stage })
+        {
+            energy = stage.energy;
+            txtEnergy.Text = $"{energy}";
+            matchUps.Show(stage);
+        }
+        RefreshFightFree();
+        RefreshUI();
+    }
+
+    private static void LogClick(string handler) =>
+        Log.Info(StringHelper.StringColor(ColorString.green, $"EditTeamBox {handler} {DataManager.MapCurrent} - {DataManager.StageCurrent}"));
+
+    private void OnClickFight()
+    {
+        LogClick(nameof(OnClickFight));
+        if (DataManager.Energy < energy)
+            Shortfall.Energy();
+        else if (TryLeaveForBattle())
+            DataManager.AddEnergy(-energy);
+    }
+
+    /// <summary>False when the game is on its way already, so that a fight is paid for once.</summary>
+    private static bool TryLeaveForBattle()
+    {
+        if (SceneFade.IsRunning)
+            return false;
+        GameController.Instance.SwitchScene(Context.SceneName.BATTLE_SCENE);
+        return true;
+    }
+}
