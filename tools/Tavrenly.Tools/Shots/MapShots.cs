@@ -14,7 +14,7 @@ internal static class MapShots
     private static void MapProvince(HeadlessGame game)
     {
         ComeBackAt(game, province: 1, stagesPassed: 4);
-        OpenNewestProvince(game);
+        game.OpenProvince(1);
     }
 
     [Shot]
@@ -22,22 +22,49 @@ internal static class MapShots
     {
         Screen.Resize(720, 1600);
         ComeBackAt(game, province: 19, stagesPassed: 7);
-        OpenNewestProvince(game);
+        game.OpenProvince(19);
     }
 
     [Shot]
     private static void StageInforBox(HeadlessGame game)
     {
         ComeBackAt(game, province: 3, stagesPassed: 7);
-        OpenNewestProvince(game);
-        game.Tap("Pin");
-        game.WaitForPopup<StageInforBox>();
+        game.OpenStage(province: 3, stage: 7);
     }
 
-    private static void OpenNewestProvince(HeadlessGame game)
+    [Shot]
+    private static void EditTeamBox(HeadlessGame game) => game.OpenTeamFor(province: 0, stage: 0);
+
+    [Shot]
+    private static void EditTeamBoxAdvanced(HeadlessGame game)
     {
-        game.Tap(MapController.Instance.NewestProvince.btProvince);
-        game.Run(1);
+        var root = GameController.Instance;
+        root.dataHeroes.lsDataTeamPlayers.Clear();
+        foreach (var id in (int[])[15, 19, 17, 18, 11])
+        {
+            root.rewardDatabase.ClaimHero(id, Reason.Ads);
+            var hero = root.dataHeroes.lsDataTeamPlayers[^1];
+            (hero.team, hero.BaseHeroInfor.ascension, hero.BaseHeroInfor.level) = (1, 1 + id % 2, id + 10);
+        }
+        DataManager.LastTimeFightFree = Time.Now.AddMinutes(-2);
+        ComeBackAt(game, province: 6, stagesPassed: 4);
+        game.OpenTeamFor(province: 6, stage: 4);
+    }
+
+    [Shot]
+    private static void LevelUpPlayerBox(HeadlessGame game)
+    {
+        (DataManager.LevelPlayer, DataManager.ExpPlayer) = (4, 130);
+        game.ReloadMap();
+        game.WaitForPopup<LevelUpPlayerBox>();
+        game.Run(0.3);
+    }
+
+    [Shot]
+    private static void LoadingBox(HeadlessGame game)
+    {
+        Game.Meta.LoadingBox.Setup().ShowLoading();
+        game.Run(0.3);
     }
 
     private static void ComeBackAt(HeadlessGame game, int province, int stagesPassed)
@@ -46,7 +73,7 @@ internal static class MapShots
         (DataManager.LevelPlayer, DataManager.ExpPlayer) = (2 + 2 * province, 40 + 50 * province);
         DataManager.AddGem(120 * province);
         DataManager.AddFood(2350 * province);
-        Scenes.Load(Context.SceneName.MAP_SCENE);
+        game.ReloadMap();
         game.ReachMap();
     }
 }

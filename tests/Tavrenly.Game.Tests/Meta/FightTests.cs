@@ -1,0 +1,85 @@
+using Tavrenly.Game.Economy;
+using Tavrenly.Game.Meta;
+using Tavrenly.Tools;
+
+namespace Tavrenly.Game.Tests.Meta;
+
+public class FightTests
+{
+    private const int Cost = 3;
+
+    [Theory]
+    [InlineData(Cost)]
+    [InlineData(20)]
+    public void The_road_leads_into_battle_and_a_double_click_pays_once(int energy)
+    {
+        using var game = HeadlessGame.OnMap();
+        DataManager.AddEnergy(energy - DataManager.Energy);
+        game.OpenTeamFor(province: 0, stage: 0);
+
+        var fight = game.FindButton("lb_fight")!.Node.Position;
+        game.TapAt(fight);
+        game.TapAt(fight);
+        game.WaitForScene(Context.SceneName.BATTLE_SCENE);
+
+        Assert.Equal(energy - Cost, DataManager.Energy);
+    }
+
+    [Fact]
+    public void Too_little_energy_costs_nothing_and_leads_to_the_shop()
+    {
+        using var game = HeadlessGame.OnMap();
+        DataManager.AddEnergy(Cost - 1 - DataManager.Energy);
+        game.OpenTeamFor(0, 0);
+
+        game.Tap("lb_fight");
+        game.WaitForPopup<ConfirmBox>();
+        game.Tap("OK");
+        game.WaitForPopup<ShopBox>();
+
+        Assert.Equal((Cost - 1, false), (DataManager.Energy, SceneFade.IsRunning));
+    }
+
+    [Fact]
+    public void A_whole_video_buys_a_fight_and_then_the_button_rests_for_five_minutes()
+    {
+        using var game = HeadlessGame.OnMap();
+        var team = game.OpenTeamFor(0, 0);
+        game.Tap("lb_fight_free");
+        game.CloseAdEarly();
+        game.Run(2);
+        Assert.Same(team, game.TopPopup);
+
+        game.Tap("lb_fight_free");
+        game.WatchAd();
+        game.WaitForScene(Context.SceneName.BATTLE_SCENE);
+        Assert.Equal(20, DataManager.Energy);
+
+        game.Restart(TimeSpan.FromMinutes(4.5));
+        game.OpenTeamFor(0, 0);
+        var button = game.FindButton("lb_fight_free")!;
+        Assert.Contains(game.Texts, text => text.StartsWith("00:"));
+        Assert.InRange(game.WaitUntil(() => button.Interactable), 15, 30);
+    }
+
+    [Fact]
+    public void The_stage_box_redraws_for_each_stage_with_the_boss_last()
+    {
+        using var game = HeadlessGame.OnMap();
+        DataManager.MapUnlocked = 1;
+        game.ReloadMap();
+        game.ReachMap();
+        var zone = GameController.Instance.mapsDatabase.maps[NameZone.Province_I];
+
+        foreach (var stage in (int[])[7, 0, 0])
+        {
+            var box = game.OpenStage(0, stage).Node;
+            var enemies = box.FindAll<EnemyElementStageBox>().ToList();
+
+            Assert.Equal(zone.stages[stage].lsEnemyInStage().Count, enemies.Count);
+            Assert.Equal(stage == 7, HeadlessGame.TextsIn(enemies[^1]).Contains("Boss"));
+            Assert.Equal(zone.rewards.Values, box.FindAll<Item>().Select(item => item.ItemInforData));
+            game.Back();
+        }
+    }
+}
