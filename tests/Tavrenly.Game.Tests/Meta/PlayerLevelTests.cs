@@ -5,6 +5,8 @@ namespace Tavrenly.Game.Tests.Meta;
 
 public class PlayerLevelTests
 {
+    private static int SilverCoins => GameController.Instance.dataItems.GetItem(TypeItem.Silver_Coin)?.amount ?? 0;
+
     [Theory]
     [InlineData("next")]
     [InlineData("back")]
@@ -12,6 +14,7 @@ public class PlayerLevelTests
     public void A_new_level_is_rewarded_once_whichever_way_its_box_is_left(string way)
     {
         using var game = HeadlessGame.OnMap();
+        var coins = SilverCoins;
         DataManager.ExpPlayer = 50;
         game.ReloadMap();
         game.WaitForPopup<LevelUpPlayerBox>();
@@ -33,7 +36,7 @@ public class PlayerLevelTests
         game.Restart();
 
         Assert.Equal((2, 0, 21, 32), (DataManager.LevelPlayer, DataManager.ExpPlayer, DataManager.Gem, DataManager.Energy));
-        Assert.Equal(1, GameController.Instance.dataItems.GetItem(TypeItem.Silver_Coin)?.amount);
+        Assert.Equal(coins + 1, SilverCoins);
     }
 
     [Fact]

@@ -61,6 +61,17 @@ public sealed partial class MapScene
         return rectViewZone.LocalMoveTo(position, ZoomSeconds);
     }
 
+    /// <summary>Once the map is showing, readies the rest of the painting, nearest first, so that a fast scroll meets no gaps.</summary>
+    private IEnumerator<Wait> PrepareDistantBands()
+    {
+        yield return Wait.Until(() => !SceneFade.IsRunning);
+        foreach (var band in bands.OrderBy(band => MathF.Abs(band.Node.Position.Y)))
+        {
+            Art.Prepare(band.Sprite!, band.Node.Size.X);
+            yield return Wait.Until(() => !Art.IsBusy);
+        }
+    }
+
     private void ShowProvinceTitle(ProvinceItem zone)
     {
         var cleared = zone.stageItems.Count(stage => stage.Status == StatusStage.UNLOCK);

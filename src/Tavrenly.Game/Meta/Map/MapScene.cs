@@ -45,6 +45,7 @@ public sealed partial class MapScene : BaseScenes
         RefreshUI();
         SlidePanels(isProvinceOpen: false);
         GameUtils.AddHandler<HomeMessages.UpdateUserProfile>(OnUpdateNameHandle);
+        StartRoutine(PrepareDistantBands());
     }
 
     private static void LogClick([CallerMemberName] string handler = "") => Log.Info(StringHelper.StringColor(ColorString.green, handler));

@@ -9,6 +9,7 @@ public sealed partial class InforHeroTroopElement
     private Image imgAvatar = null!, imgBG = null!, imgFrame = null!, imgShape = null!, imgAvatarTroop = null!, imgBGTroop = null!;
     private Image strongTag = null!, weakTag = null!;
     private Label txtName = null!, txtLevel = null!, txtPower = null!;
+    private Lineup pips = null!;
     private StarRow imgStars = null!, imgStarsTroop = null!;
 
     private void Layout() => this.Sized(Size).With(
@@ -21,14 +22,14 @@ public sealed partial class InforHeroTroopElement
             imgStars = Kit.Stars(size: 32).Pinned(Edge.Bottom, 0, 8),
             strongTag = MatchUpTag("lb_match_strong", Palette.Good),
             weakTag = MatchUpTag("lb_match_weak", Palette.Bad)).Pinned(Edge.Top, 0, -Portrait / 2),
-        txtName = Kit.Text("", Styles.Heading.OfSize(25), 176, 32).At(0, -42),
-        Kit.Row(txtLevel = Kit.Text("", Styles.Small), PIPSLAYOUT).Spaced(8).At(0, -72),
-        Kit.Amount("icons/power", out txtPower, 34, Styles.Label).At(-38, -128),
+        txtName = Kit.Text("", Styles.Heading.OfSize(25), 176, 32).At(0, -41),
+        Kit.Row(txtLevel = Kit.Text("", Styles.Small), pips = Kit.Row().Spaced(0)).Spaced(8).At(0, -70),
+        Kit.Amount("icons/power", out txtPower, 34, Styles.Label).At(-38, -126),
         Kit.Box(62, 62,
             Kit.Box(58, 58, imgBGTroop = new Image(fit: ImageFit.Cover).Filling()).Having(new Clip(12)),
             imgAvatarTroop = Kit.Icon((Sprite?)null, 56),
             imgStarsTroop = Kit.Stars(size: 18).At(0, 28),
-            Kit.Text("lvl 1", Styles.Small.OfSize(18)).At(0, -30)).At(54, -126));
+            Kit.Text("lvl 1", Styles.Small.OfSize(18)).At(0, -27)).At(54, -124));
 
     private static Image MatchUpTag(string text, Color color)
     {

@@ -22,7 +22,7 @@ public sealed partial class StageInforBox
             Kit.Text("lb_stage_rewards", Styles.Caption),
             Kit.Box(Kit.ContentWidth, Card.Height + 40,
                 new Image("ui/well").Filling(),
-                rewardsView = new ScrollView(tfItems = Kit.Row().Spaced(8).Padded(new Padding(8, 4, 8, 12)), Axis.Horizontal)
+                rewardsView = new ScrollView(tfItems = Kit.Row().Spaced(2).Padded(new Padding(4, 4, 4, 12)), Axis.Horizontal)
                 {
                     Thumb = new Image("ui/thumb").Sized(60, 10).Node,
                 }.Filling(5))).Spaced(6),
