@@ -15,11 +15,15 @@ public sealed partial class LevelUpHeroController : Component
 
     public EditHeroBox? _editHeroBox => BaseBox.Existing<EditHeroBox>();
 
+    public EditTeamBox? editTeamBox => BaseBox.Existing<EditTeamBox>();
+
     private static LevelUpHeroBox? LevelUpBox => BaseBox.Existing<LevelUpHeroBox>();
 
     public void ShowHeroRosterBox() => HeroRosterBox.Setup();
 
     public void ShowInforHeroBox(DataHeroInInventory dataHero) => HeroInforBox.Setup(dataHero);
+
+    public void ShowEditTeamBox() => EditTeamBox.Setup();
 
     public void ShowEditHeroBox() => EditHeroBox.Setup();
 
@@ -48,6 +52,8 @@ public sealed partial class LevelUpHeroController : Component
             roster.RefreshUI();
         if (BaseBox.Existing<HeroInforBox>() is { IsOpen: true } page)
             page.RefreshUI();
+        if (editTeamBox is { IsOpen: true } team)
+            team.RefreshUI();
     }
 
     protected override void Awake() => Singleton<LevelUpHeroController>.Claim(this);

@@ -22,7 +22,7 @@ public sealed partial class EditTeamBox : BaseBox
         txtTeamPower.Text = $"{team.Sum(Utilities.GetHeroPower)}";
     }
 
-    public void OnClickEditHero() { }
+    public void OnClickEditHero() => LevelUpHeroController.Instance.ShowEditHeroBox();
 
     protected override void OnStart()
     {

@@ -9,7 +9,7 @@ public sealed partial class InforHeroTroopElement
     private Image imgAvatar = null!, imgBG = null!, imgFrame = null!, imgShape = null!, imgAvatarTroop = null!, imgBGTroop = null!;
     private Image strongTag = null!, weakTag = null!;
     private Label txtName = null!, txtLevel = null!, txtPower = null!;
-    private Lineup pips = null!;
+    private AscensionPips imgAsens = null!;
     private StarRow imgStars = null!, imgStarsTroop = null!;
 
     private void Layout() => this.Sized(Size).With(
@@ -23,7 +23,7 @@ public sealed partial class InforHeroTroopElement
             strongTag = MatchUpTag("lb_match_strong", Palette.Good),
             weakTag = MatchUpTag("lb_match_weak", Palette.Bad)).Pinned(Edge.Top, 0, -Portrait / 2),
         txtName = Kit.Text("", Styles.Heading.OfSize(25), 176, 32).At(0, -41),
-        Kit.Row(txtLevel = Kit.Text("", Styles.Small), pips = Kit.Row().Spaced(0)).Spaced(8).At(0, -70),
+        Kit.Row(txtLevel = Kit.Text("", Styles.Small), imgAsens = new AscensionPips(22)).Spaced(8).At(0, -70),
         Kit.Amount("icons/power", out txtPower, 34, Styles.Label).At(-38, -126),
         Kit.Box(62, 62,
             Kit.Box(58, 58, imgBGTroop = new Image(fit: ImageFit.Cover).Filling()).Having(new Clip(12)),

@@ -26,8 +26,7 @@ public sealed partial class InforHeroTroopElement : Component
         imgFrame.Sprite = Art.Get($"ui/frame@{hero.element.Skin()}");
         imgShape.Sprite = Art.Get($"elements/{hero.element.Skin()}");
         imgStars.Count = hero.star;
-        pips.Node.DestroyChildren();
-        pips.With(Enumerable.Range(0,game.teamCostVsPowerDatabase.GetMaxAscnesionByStar(hero.star)).Select(i=>Kit.Icon("icons/ascend",22)));
+        imgAsens.Show(hero.star, dataHero.BaseHeroInfor.ascension);
 
         if (game.troopsDatabase.GetTroopByID(dataHero.IDTroop) is not { } troop)
             return;

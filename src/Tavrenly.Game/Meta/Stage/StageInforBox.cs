@@ -46,6 +46,6 @@ public sealed partial class StageInforBox : BaseBox
     private static void OnClickNext()
     {
         Log.Info(StringHelper.StringColor(ColorString.green, $"StageInforBox OnClickNext {DataManager.MapCurrent} - {DataManager.StageCurrent}"));
-        EditTeamBox.Setup();
+        LevelUpHeroController.Instance.ShowEditTeamBox();
     }
 }
