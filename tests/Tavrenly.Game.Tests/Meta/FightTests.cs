@@ -63,6 +63,27 @@ public class FightTests
     }
 
     [Fact]
+    public void A_change_of_team_shows_on_the_fight_screen()
+    {
+        const int Brannoc = 17;
+        using var game = HeadlessGame.OnMap();
+        GameController.Instance.rewardDatabase.ClaimHero(Brannoc, Reason.Ads);
+        game.OpenTeamFor(0, 0);
+
+        game.Tap("lb_change_team");
+        var editor = game.WaitForPopup<EditHeroBox>().Node;
+        game.Tap(editor.FindAll<InforHeroElement>().First(card => card.dataHero?.IDHero == 0 && HeadlessGame.CanReach(card)));
+        game.Run(0.5);
+        game.Tap(editor.FindAll<InforHeroElement>().First(card => card.dataHero?.IDHero == Brannoc));
+        game.Back();
+        game.WaitForPopup<EditTeamBox>();
+
+        Assert.Contains("Brannoc", game.Texts);
+        Assert.DoesNotContain("Pipkin", game.Texts);
+        Assert.Contains($"{OwnedHero.Team.Sum(Utilities.GetHeroPower)}", game.Texts);
+    }
+
+    [Fact]
     public void The_stage_box_redraws_for_each_stage_with_the_boss_last()
     {
         using var game = HeadlessGame.OnMap();

@@ -5,7 +5,7 @@ public sealed partial class EditTeamBox
     private readonly InforHeroTroopElement[] lsHeroItem = [.. Enumerable.Range(0, DataHeroes.TeamSize).Select(_ => new InforHeroTroopElement())];
     private readonly MatchUpStrip matchUps = new();
     private Label txtIDStage = null!, txtTeamPower = null!, txtEnergy = null!, txtTimeFightFree = null!;
-    private Button btFightFree = null!;
+    private Button btFightFree = null!, btEditHero = null!;
     private Image waitTag = null!;
 
     protected override ISceneObject Layout() => Kit.Popup("", out txtIDStage,
@@ -20,5 +20,5 @@ public sealed partial class EditTeamBox
         Kit.Icon("icons/power", 96),
         Kit.Text("lb_team_power_caption", Styles.Caption),
         txtTeamPower = Kit.Text("", Styles.Title.OfSize(44), 170, 54),
-        Kit.Button("lb_change_team", OnClickEditHero, Tone.Secondary, 172, 68)).Sized(InforHeroTroopElement.Size);
+        btEditHero = Kit.Button("lb_change_team", OnClickEditHero, Tone.Secondary, 172, 68)).Sized(InforHeroTroopElement.Size);
 }

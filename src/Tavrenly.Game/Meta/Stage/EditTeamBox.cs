@@ -33,6 +33,9 @@ public sealed partial class EditTeamBox : BaseBox
             txtEnergy.Text = $"{energy}";
             matchUps.Show(stage);
         }
+
+        // The hero screens live on the map, and this one can also be opened at the end of a battle.
+        btEditHero.SetActive(Singleton<LevelUpHeroController>.OrNone is not null);
         RefreshFightFree();
         RefreshUI();
     }
