@@ -49,6 +49,7 @@ public sealed class BackObj(BaseBox box, Action actionDoOff) : Component
     {
         isDoOffed = false;
         BaseScenes.Remove(this);
+        BaseScenes.HideCoveredPopups();
         var action = delegateOnThisPopUpHide;
         delegateOnThisPopUpHide = null;
         action?.Invoke();

@@ -30,6 +30,9 @@ public abstract class BaseBox : Component
 
     public int SortingOrder => canvas.Order;
 
+    /// <summary>True for a page that takes the place of the popups beneath it: they stay open, but are not drawn.</summary>
+    protected internal virtual bool HidesPopupsBeneath => false;
+
     /// <summary>As large as the screen; holds the layout, and is what the opening animation scales.</summary>
     protected Node mainPanel { get; private set; } = null!;
 

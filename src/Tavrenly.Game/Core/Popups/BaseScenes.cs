@@ -21,6 +21,7 @@ public abstract class BaseScenes : Component
     {
         Stack.Remove(backObj);
         Stack.Add(backObj);
+        HideCoveredPopups();
     }
 
     /// <summary>Takes a popup's own entry off the stack, wherever it lies.</summary>
@@ -28,6 +29,13 @@ public abstract class BaseScenes : Component
     {
         if (Stack.Remove(backObj) && Stack.Count == 0)
             actionStackEmty?.Invoke();
+    }
+
+    internal static void HideCoveredPopups()
+    {
+        var topPage = Stack.FindLastIndex(entry => entry.Box.HidesPopupsBeneath);
+        foreach (var (index, entry) in Stack.Index())
+            entry.Box.Node.Alpha = index < topPage ? 0 : 1;
     }
 
     protected virtual void ProcessBackBtn()
