@@ -5,6 +5,7 @@ namespace Tavrenly.Tools;
 internal static class HeroShots
 {
     private const string Star = "Brannoc";
+    private const int EmberOwlet = 5;
 
     [Shot]
     private static void HeroRosterBox(HeadlessGame game)
@@ -35,7 +36,7 @@ internal static class HeroShots
     private static void LevelUpHeroBoxFeeding(HeadlessGame game) => Feed(game, 1.25);
 
     [Shot]
-    private static void LevelUpHeroBoxGlory(HeadlessGame game) => Feed(game, 3.2);
+    private static void LevelUpHeroBoxGlory(HeadlessGame game) => Feed(game, 3.3);
 
     [Shot]
     private static void UpgradeSuccessBox(HeadlessGame game)
@@ -89,7 +90,10 @@ internal static class HeroShots
     {
         var hero = OpenPage(game, Star);
         if (isReady)
+        {
+            hero.Gain(hero.Step * (hero.MaxLevel - hero.Progress.level));
             hero.Progress.level = hero.MaxLevel;
+        }
         foreach (var material in hero.AscensionCost!.itemAscensionDatas.Skip(isReady ? 0 : 1))
             GameController.Instance.rewardDatabase.Claim(material.typeItem, material.amount + 1, Reason.QuestReward);
         game.Tap("lb_hero_ascend");
@@ -124,7 +128,8 @@ internal static class HeroShots
             (hero.Progress.level, hero.Progress.ascension, hero.Progress.levelSkill, hero.Progress.currentExp) = (12 + 3 * place, 2, 3, 90);
             hero.Gain(hero.Step * (hero.MaxLevelAt(1) + hero.Progress.level));
         }
-        foreach (var name in (string[])["Ember Owlet", "Aurelian", "Kessa", "Gravemund", "Yrsa", "Pyrrha", "Pipkin"])
+        game.rewardDatabase.ClaimTrainerHero(EmberOwlet, 1, Reason.BuyPack, star: 1);
+        foreach (var name in (string[])["Aurelian", "Kessa", "Gravemund", "Yrsa", "Pyrrha", "Pipkin"])
             Grant(name);
 
         OwnedHero Grant(string name)

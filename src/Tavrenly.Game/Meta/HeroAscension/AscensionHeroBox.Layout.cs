@@ -10,6 +10,8 @@ public sealed partial class AscensionHeroBox
     private Button btAscend = null!;
     private Empowering empowering = null!;
 
+    protected internal override bool HidesPopupsBeneath => true;
+
     protected override ISceneObject Layout() => new Node("Screen").Filling().With(
         Kit.Popup("lb_ascension",
             txtName = Kit.Text("", Styles.Title.OfSize(34), Kit.ContentWidth, 42),

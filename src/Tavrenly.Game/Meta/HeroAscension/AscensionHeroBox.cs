@@ -41,7 +41,7 @@ public sealed partial class AscensionHeroBox : BaseBox
         else if (cost.itemAscensionDatas.Any(entry => entry.typeItem != TypeItem.Food && Owned(entry.typeItem) < entry.amount))
             InitDialogText("lb_not_enough_materials");
         else
-            empowering.Play(hero.Infor, cost.itemAscensionDatas.Select(AsOffering), canSkip: true, HideAnimUpgradeHero);
+            empowering.Play(hero.Infor, "lb_result_ascended", cost.itemAscensionDatas.Select(AsOffering), canSkip: true, HideAnimUpgradeHero);
     }
 
     public void InitDialogText(string str) => FloatingMessage.Show(mainPanel, str);

@@ -13,6 +13,8 @@ public sealed partial class LevelUpHeroBox
     private Button btUpgrade = null!;
     private Empowering empowering = null!;
 
+    protected internal override bool HidesPopupsBeneath => true;
+
     protected override ISceneObject Layout() => new Node("Screen").Filling().With(
         Kit.Popup("lb_hero_level_up",
             Kit.Row(

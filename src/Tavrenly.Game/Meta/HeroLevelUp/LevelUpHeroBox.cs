@@ -101,8 +101,8 @@ public sealed partial class LevelUpHeroBox : BaseBox
     {
         if (hero is not { } eater)
             return;
-        var fodder = Preview.lsHeroChoosedUpgrade.Select(card => card.Hero!.Infor);
-        empowering.Play(eater.Infor, fodder.Select(AsOffering), canSkip: false, () => UpgradeSuccessBox.Setup(eater.Record, heroSkill, isUpgrade: true));
+        var fodder = Preview.lsHeroChoosedUpgrade.Select(card => AsOffering(card.Hero!.Infor));
+        empowering.Play(eater.Infor, "lb_result_fed", fodder, canSkip: false, () => UpgradeSuccessBox.Setup(eater.Record, heroSkill, isUpgrade: true));
     }
 
     private static Action<Card> AsOffering(HeroInfor fodder) => card =>

@@ -8,6 +8,8 @@ public sealed partial class UpgradeSuccessBox
     private StatsRow stats = null!;
     private SkillPanel skillPanel = null!;
 
+    protected internal override bool HidesPopupsBeneath => true;
+
     protected override ISceneObject Layout() => Kit.Dialog("", out txtTitle,
         showcase = new HeroShowcase(),
         level = new LevelRow(Kit.ContentWidth, barWidth: 350),

@@ -9,6 +9,8 @@ public sealed partial class HeroInforBox
     private SkillPanel skill = null!;
     private Label txtHint = null!;
 
+    protected internal override bool HidesPopupsBeneath => true;
+
     protected override ISceneObject Layout() => new Node("Page").Filling().With(
         btBG = new Button { ReactsToPointer = false }.Filling().Named("Background"),
         Kit.Popup("lb_hero_page",

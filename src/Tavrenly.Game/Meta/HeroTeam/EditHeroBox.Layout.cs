@@ -9,6 +9,8 @@ public sealed partial class EditHeroBox
     private TeamParade parade = null!;
     private HeroList list = null!;
 
+    protected internal override bool HidesPopupsBeneath => true;
+
     protected override ISceneObject Layout() => Kit.Popup("lb_swap_title",
         Kit.Row(
             Kit.Icon("icons/power", 44),
@@ -16,7 +18,7 @@ public sealed partial class EditHeroBox
             txtTeamPower = Kit.Text("", Styles.Heading.OfSize(34).Left(), 100, 44)).Spaced(10),
         team = new TeamRow(),
         txtHint = Kit.Text("", Styles.Body, Kit.ContentWidth, 36),
-        parade = new TeamParade(StepHeight),
+        parade = new TeamParade(StepHeight, place => ChooseHeroEdit(team.Slots[place])),
         list = new HeroList(StepHeight),
         Kit.Button("lb_swap_done", OnClickDone, width: 320)).Spaced(12);
 }

@@ -6,6 +6,7 @@ public sealed partial class Empowering
     private const float FeetY = -225;
     private const float RestingRays = 0.3f;
 
+    private static readonly string[] Effects = [AbsorbEffect, BlazeEffect];
     private static readonly Vector2 FigureSize = new(400, 500);
 
     // The finale, over the build-up and the glory: the hero crouches and whitens, then bursts out in colour.
@@ -20,6 +21,7 @@ public sealed partial class Empowering
     private readonly Image beam;
     private readonly Image figure;
     private readonly Image flash;
+    private readonly Label banner;
     private readonly Node body;
     private readonly Node flights;
 
@@ -34,18 +36,22 @@ public sealed partial class Empowering
             beam = new Image(fit: ImageFit.Stretch).Sized(520, 1000).At(0, FeetY + 440),
             body = new Node("Body").At(0, FeetY).With(
                 figure = new Image().Sized(FigureSize).At(0, -FeetY).With(flash = new Image { IsSilhouette = true }.Sized(FigureSize))),
-            flights = new Node("Flights"));
+            flights = new Node("Flights"),
+            banner = Kit.Text("", Styles.Banner.OfSize(76)).At(0, -430));
         animator = Node.Attach(new Animator()
             .State(Idle, 2, share => Pose(1 + 0.012f * MathF.Sin(share * MathF.Tau)), next: Idle)
             .State(Absorb, FlightGap, share => Pose(1 + 0.09f * MathF.Sin(share * MathF.PI), white: 0.85f * (1 - share)), next: Idle)
             .State(Complete, BuildUpSeconds + GlorySeconds, share => Pose(FinaleScale(share), FinaleWhite(share), FinaleLight(share))));
     }
 
-    private void Dress(HeroInfor hero)
+    private void Dress(HeroInfor hero, string title)
     {
+        banner.Scaled(0).Text = Localization.Get(title);
         figure.Sprite = flash.Sprite = hero.fullBody;
         rays.Color = circle.Color = hero.element.Light();
         beam.Sprite = Art.Get($"fx/beam@{skin}");
+        foreach (var effect in Effects)
+            EffectTemplate.Get($"{effect}@{skin}").Prepare();
         this.Faded(0).FadeTo(1, FadeInSeconds);
         figure.Scaled(0.4f).ScaleTo(1, 2 * FadeInSeconds).Eased(Ease.OutBack);
     }

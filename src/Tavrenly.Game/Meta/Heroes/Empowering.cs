@@ -7,6 +7,10 @@ public sealed partial class Empowering : Component
     private const string Absorb = "anim_Item_Hero";
     private const string Complete = "anim_CompleteUpgrade_Hero";
 
+    private const string ChargeEffect = "hero-charge";
+    private const string AbsorbEffect = "hero-absorb";
+    private const string BlazeEffect = "hero-empowered";
+
     private const float EntranceSeconds = 0.8f;
     private const float FlightSeconds = 0.35f;
     private const float FlightGap = 0.3f;
@@ -26,16 +30,17 @@ public sealed partial class Empowering : Component
 
     private static MusicManager Audio => GameController.Instance.musicManager;
 
+    /// <param name="title">The key of the words that appear with the blaze.</param>
     /// <param name="offerings">Each dresses the card that flies in for it.</param>
     /// <param name="canSkip">Whether a tap ends the show once the hero has blazed up.</param>
     /// <param name="finished">Runs once, at the end; never if the show is hidden before.</param>
-    public void Play(HeroInfor hero, IEnumerable<Action<Card>> offerings, bool canSkip, Action finished)
+    public void Play(HeroInfor hero, string title, IEnumerable<Action<Card>> offerings, bool canSkip, Action finished)
     {
         if (IsPlaying)
             return;
         (onFinished, skin) = (finished, hero.element.Skin());
         this.SetActive(true);
-        Dress(hero);
+        Dress(hero, title);
         StartRoutine(Perform([.. offerings], canSkip));
     }
 
@@ -49,7 +54,7 @@ public sealed partial class Empowering : Component
     private IEnumerator<Wait> Perform(List<Action<Card>> offerings, bool canSkip)
     {
         animator.Play(Idle);
-        var charge = Spawn("hero-charge");
+        var charge = Spawn(ChargeEffect);
         yield return Wait.Seconds(EntranceSeconds);
 
         foreach (var (index, dress) in offerings.Index())
@@ -64,7 +69,8 @@ public sealed partial class Empowering : Component
         yield return Wait.Seconds(BuildUpSeconds);
 
         charge.Stop();
-        Spawn("hero-empowered");
+        Spawn(BlazeEffect);
+        banner.ScaleTo(1, 2 * FadeInSeconds).Eased(Ease.OutBack);
         Audio.PlayOneShot(NameSound.Victory, MusicManager.SourceAudio.Sound);
         cover.Action = canSkip ? Finish : null;
         yield return Wait.Seconds(GlorySeconds);
@@ -74,13 +80,12 @@ public sealed partial class Empowering : Component
     private void Fly(Action<Card> dress, int index)
     {
         var card = Pool.Spawn(Offerings, flights, new Vector2(Rng.Range(-Scatter, Scatter), Rng.Range(-Scatter, Scatter))).Scaled(OfferingScale);
-        card.Caption.Text = "";
         dress(card);
         card.MoveTo(figure.Node.Position, FlightSeconds).OnComplete(() =>
         {
             Pool.Despawn(card);
             animator.Play(Absorb);
-            Spawn("hero-absorb");
+            Spawn(AbsorbEffect);
 
             // The board's rising combo notes make each offering sound like one more.
             Audio.PlayOneShot(GameController.Instance.soundsDatabase.GetSoundMatchCombo(index), MusicManager.SourceAudio.Sound);

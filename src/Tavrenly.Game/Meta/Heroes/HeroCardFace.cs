@@ -4,9 +4,9 @@ namespace Tavrenly.Game.Meta;
 public sealed class HeroCardFace : Component
 {
     public const float Width = Card.Width;
-    public const float Height = Card.Height + FootHeight - 2;
+    public const float Height = Card.Height + FootHeight;
 
-    private const float FootHeight = 32;
+    private const float FootHeight = 34;
     private const float CardY = (Height - Card.Height) / 2;
 
     private static readonly TextStyle Figures = Styles.Small.OfSize(21);
@@ -25,12 +25,13 @@ public sealed class HeroCardFace : Component
     public HeroCardFace()
     {
         Node.Sized(Width, Height).With(
-            new Image("ui/tag").Sized(Width, FootHeight).At(0, (FootHeight - Height) / 2).With(
-                level = Kit.Text("", Figures.Left(), 62, 28).At(-31, 1),
-                Kit.Icon("icons/power", 22).At(12, 1),
-                power = Kit.Text("", Figures with { Color = Palette.GoldLight }, 42, 28).At(43, 1)),
+            new Image("ui/plate").Filling(),
+            Kit.Box(Width, FootHeight).At(0, (FootHeight - Height) / 2 + 4).With(
+                level = Kit.Text("", Figures.Left(), 58, 28).At(-32, 1),
+                Kit.Icon("icons/power", 22).At(10, 1),
+                power = Kit.Text("", Figures with { Color = Palette.GoldLight }, 42, 28).At(41, 1)),
             card = new Card().At(0, CardY).With(
-                pips = new AscensionPips(22, Axis.Vertical).At(17 - Width / 2, 16),
+                pips = new AscensionPips(25, Axis.Vertical).At(17 - Width / 2, 12),
                 badge = Kit.Tag("", out team, 92, red: true).At(22, 72),
                 shade = new Image("ui/well").Sized(Width, Card.Height).Faded(0.62f),
                 reason = Kit.Text("", Styles.Label, Width - 16, 34).At(0, 12),

@@ -4,7 +4,7 @@ namespace Tavrenly.Game.Meta;
 public sealed class SkillPanel : Component
 {
     private const float HeadHeight = 116;
-    private const float DescriptionHeight = 92;
+    private const float DescriptionHeight = 108;
     private const float TextInset = 124;
 
     private readonly SkillIcon icon;
@@ -16,13 +16,14 @@ public sealed class SkillPanel : Component
         var height = HeadHeight + (hasDescription ? DescriptionHeight : 0);
         var (headY, textWidth) = ((height - HeadHeight) / 2 + 2, width - TextInset - Kit.Gap);
         var textX = (TextInset - Kit.Gap) / 2;
+        var well = new Image("ui/well").Sized(width - 28, DescriptionHeight - 8).At(0, 13 - HeadHeight / 2);
         Node.Sized(width, height).With(
             new Image("ui/plate").Filling(),
             icon = new SkillIcon(86).At(60 - width / 2, headY),
             name = Kit.Text("", Styles.Heading.Left(), textWidth, 38).At(textX, headY + 19),
             Line = Kit.Text("", Styles.Label.OfSize(21).Left(), textWidth, 30).At(textX, headY - 20),
-            description = Kit.Text("", Styles.Body.OfSize(22).Left(), width - 40, DescriptionHeight - 8).At(0, 12 - HeadHeight / 2));
-        description.SetActive(hasDescription);
+            well.With(description = Kit.Text("", Styles.Body.OfSize(22), width - 56, DescriptionHeight - 14)));
+        well.SetActive(hasDescription);
     }
 
     /// <summary>Under the name.</summary>
