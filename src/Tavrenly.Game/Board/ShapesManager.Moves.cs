@@ -94,17 +94,14 @@ public sealed partial class ShapesManager
         StartRoutine(EndMove());
     }
 
-    // If a wave changes under the move, the turn goes to the new enemies once they stand.
     private IEnumerator<Wait> EndMove()
     {
-        do
+        // A battle that was decided under the move has taken the lock, and keeps it.
+        if (ownsLock)
         {
-            while (state == GameState.ChangingWave)
-                yield return Wait.NextFrame;
             state = GameState.EnemyAttacking;
             yield return Wait.Seconds(PauseBeforeNextTurn);
         }
-        while (state != GameState.EnemyAttacking);
 
         isMoving = false;
         this.PostEvent(EventID.NEXT_TURN);

@@ -47,7 +47,7 @@ public sealed partial class ShapesManager : Component
         StartCheckForPotentialMatches();
     }
 
-    // A wave that a skill has ended can be replaced while a move still runs, and that move must finish first.
+    // A cascade can outlast a defeat and the revive, and the player must not reach into it.
     private void OnEnemyCompleteTurn()
     {
         if (isMoving)
