@@ -10,7 +10,7 @@ public sealed partial class ShapesManager
     private readonly BonusShapeTemplates[] BonusTemplates = [new(BonusType.DestroyCross), new(BonusType.DestroySameType)];
 
     private static void SpawnEffect(string name, Shape shape) =>
-        Pool.Spawn(EffectTemplate.Get($"{name}@{shape.Type.Skin()}"), Battle.mainBattleScene.tfFxParent, PositionOf(shape));
+        Battle.mainBattleScene.PlayEffect(EffectTemplate.Get($"{name}@{shape.Type.Skin()}"), PositionOf(shape));
 
     private static void PlayBonusSound(Shape shape) => Music.PlayOneShot(
         shape.Bonus == BonusType.DestroyCross ? NameSound.TileDragon : NameSound.TileThunder, MusicManager.SourceAudio.Effect);

@@ -14,8 +14,6 @@ public sealed partial class ShapesManager
     private static Image HintedCell() => new Image("board/cell-hinted").Sized(CandySize).Hidden()
         .Having(new TweenAnimation(node => node.FadeTo(0.45f, 0.6f).Eased(Ease.InOutSine).Looped(yoyo: true)));
 
-    private static void Prepare(Image image) => Art.Prepare(image.Sprite!, image.Node.Size.X * Camera.UnitsPerWorldUnit);
-
     private void Layout()
     {
         var frame = Art.Get("board/frame");
@@ -28,8 +26,8 @@ public sealed partial class ShapesManager
 
     private void PrepareArt()
     {
-        Prepare(selectedCell);
-        Prepare(hintedCells[0]);
+        foreach (var light in (Image[])[selectedCell, hintedCells[0]])
+            Art.Prepare(light.Sprite!, light.Node.Size.X * Camera.UnitsPerWorldUnit);
         foreach (var template in CandyTemplates.Concat(BonusTemplates.SelectMany(kind => kind.tileTemplates)))
             template.Prepare();
         foreach (var element in Enum.GetValues<Elements>())

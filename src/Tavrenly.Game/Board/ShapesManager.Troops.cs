@@ -26,8 +26,8 @@ public sealed partial class ShapesManager
     private void CreateTroops(Shape shape)
     {
         Battle.StopCheckEndWave();
-        if (GameController.Instance.fxDatabase.GetEffectByElementAndType(shape.Type, TypeEffect.PreSpawnTroop) is { } effect)
-            Pool.Spawn(effect, Battle.mainBattleScene.tfFxParent, PositionOf(shape));
+        var effect = GameController.Instance.fxDatabase.GetEffectByElementAndType(shape.Type, TypeEffect.PreSpawnTroop);
+        Battle.mainBattleScene.PlayEffect(effect, PositionOf(shape));
         StartRoutine(IESpawnTroop(shape.Type, PositionOf(shape)));
     }
 }

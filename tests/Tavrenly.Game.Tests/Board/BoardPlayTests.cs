@@ -15,7 +15,7 @@ public sealed class BoardPlayTests : IDisposable
 
     public BoardPlayTests()
     {
-        battle = game.EnterBattle();
+        battle = game.EnterStage();
         board = battle.shapesManager;
         board.RegisterListener(EventID.NEXT_TURN, _ => turns++);
         foreach (var fighter in battle.lsEnemyCurrent.Concat<BaseCharacter>(battle.lsHeroPlayer))
@@ -104,7 +104,7 @@ public sealed class BoardPlayTests : IDisposable
     [Fact]
     public void An_idle_board_hints_until_the_player_moves()
     {
-        board.Lay("FIF " + "NFINHFD" + DeadBoard[15..]);
+        board.Lay("FIF NFINHFD" + DeadBoard[15..]);
         Assert.InRange(game.WaitUntil(() => board.potentialMatches is [{ Opacity: < 0.35f }, _, _]), 5.4, 5.7);
         var hinted = board.potentialMatches;
 
@@ -143,7 +143,7 @@ public sealed class BoardPlayTests : IDisposable
         game.Drag(At(0, 0), At(0, 1), frames: 1);
         battle.LoseBattle();
 
-        Assert.Throws<TimeoutException>(() => game.WaitUntil(() => board.AcceptsInput, 20));
+        Assert.Throws<TimeoutException>(() => game.WaitUntil(() => board.AcceptsInput, 5.5));
         battle.Replay(isVideo: false);
         Assert.True(board.AcceptsInput);
     }

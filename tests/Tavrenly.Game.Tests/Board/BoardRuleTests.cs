@@ -20,29 +20,21 @@ public sealed class BoardRuleTests : TableWorld
     [Fact]
     public void A_hint_is_a_real_move_and_there_is_none_only_on_a_dead_board()
     {
-        var deadBoards = 0;
-        for (var round = 0; round < 3000; round++)
+        for (var round = 0; round < 25; round++)
         {
             var shapes = RandomBoard(colours: 5);
-            if (BruteForce.Runs(BruteForce.Read(shapes)).Count > 0)
-                continue;
+            RemoveRuns(shapes);
 
-            // Spoiling one move after another leads through the boards that have a single one left.
-            for (var tries = 0; tries < 4 && BruteForce.Runs(BruteForce.Read(shapes)).Count == 0; tries++)
+            // Spoiling one hinted move after another leads through boards with a single move to one with none.
+            while (Utilities.GetPotentialMatches(shapes) is { } hint)
             {
-                var swaps = BruteForce.Swaps(shapes).ToList();
-                if (Utilities.GetPotentialMatches(shapes) is not { } hint)
-                {
-                    Assert.Empty(swaps);
-                    deadBoards++;
-                    break;
-                }
-
-                Assert.Contains(swaps, swap => swap.From == (hint[2].Row, hint[2].Column) && swap.Runs.IsSupersetOf(CellsOf(hint.Take(2))));
-                shapes[hint[2].Row, hint[2].Column] = new Shape((Elements)random.Next(5));
+                var (pair, third) = (CellsOf(hint.Take(2)), (hint[2].Row, hint[2].Column));
+                Assert.Contains(BruteForce.Swaps(shapes), swap => swap.From == third && swap.Runs.IsSupersetOf(pair));
+                Recolour(shapes, CellsOf(hint));
+                RemoveRuns(shapes);
             }
+            Assert.Empty(BruteForce.Swaps(shapes));
         }
-        Assert.True(deadBoards > 5, $"Only {deadBoards} dead boards were met.");
     }
 
     [Fact]
@@ -93,11 +85,22 @@ public sealed class BoardRuleTests : TableWorld
 
     private static HashSet<(int Row, int Column)> CellsOf(IEnumerable<Shape> tiles) => [.. tiles.Select(shape => (shape.Row, shape.Column))];
 
+    private void RemoveRuns(ShapesArray shapes)
+    {
+        while (BruteForce.Runs(BruteForce.Read(shapes)) is { Count: > 0 } runs)
+            Recolour(shapes, runs);
+    }
+
+    private void Recolour(ShapesArray shapes, IEnumerable<(int Row, int Column)> cells, int colours = 5)
+    {
+        foreach (var (row, column) in cells)
+            shapes[row, column] = new Shape((Elements)random.Next(colours));
+    }
+
     private ShapesArray RandomBoard(int colours)
     {
         var shapes = new ShapesArray();
-        foreach (var (row, column) in BruteForce.Cells)
-            shapes[row, column] = new Shape((Elements)random.Next(colours));
+        Recolour(shapes, BruteForce.Cells, colours);
         return shapes;
     }
 }

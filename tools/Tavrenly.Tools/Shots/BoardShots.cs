@@ -19,7 +19,10 @@ internal static class BoardShots
 
     private static Shot Laid(string name, Action<HeadlessGame> play, double seconds) => new(name, game =>
     {
-        game.EnterBattle().shapesManager.Lay(Picture);
+        const double untilTheBannerHasGone = 1.6;
+        var board = game.EnterStage().shapesManager;
+        game.Run(untilTheBannerHasGone);
+        board.Lay(Picture);
         play(game);
         game.Run(seconds);
     });

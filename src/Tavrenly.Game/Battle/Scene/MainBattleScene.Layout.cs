@@ -10,7 +10,8 @@ public sealed partial class MainBattleScene
     private readonly ComboBanner textCombo = new();
     private readonly HintLine hintLine = new();
     private readonly Node targetEnemy = Layer("Target", SortingLayer.Enemy, -1).Hidden().With(Canvas.Inlay(Reticle()));
-    private readonly Node targetShape = Layer("Selection", SortingLayer.Shape, 1).Hidden();
+    private readonly Node targetShape = Layer("Selection", SortingLayer.Shape, 1).Hidden()
+        .With(Canvas.Inlay(Kit.Icon("board/marker", 124).Pulsing(1.08f)));
     private Label txtProvince = null!, txtFoodReward = null!;
 
     public DialogWinLose dialogWinLose { get; } = new();
