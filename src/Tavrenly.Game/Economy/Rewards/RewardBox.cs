@@ -4,6 +4,7 @@ namespace Tavrenly.Game.Economy;
 public sealed partial class RewardBox : ClaimBox
 {
     private const float HeroCloseSeconds = 1;
+    private const float ButtonFadeSeconds = 0.2f;
     private const float ShrinkSeconds = 0.3f;
 
     private Action leave = null!;
@@ -25,12 +26,12 @@ public sealed partial class RewardBox : ClaimBox
     protected override void OnStart()
     {
         backObj.timeAnimClose = 0;
-        btClaim.Interactable = true;
+        btClaim.Faded(1);
     }
 
     protected override void OnClaimed()
     {
-        btClaim.Interactable = false;
+        btClaim.FadeTo(0, ButtonFadeSeconds).Unscaled();
         Rewards.PlayLootSound();
         leave();
     }
