@@ -1,4 +1,5 @@
 using Tavrenly.Game.Board;
+using Tavrenly.Game.Economy;
 using static Tavrenly.Game.Core.MusicManager;
 
 namespace Tavrenly.Game.Battle;
@@ -16,7 +17,7 @@ public sealed partial class MainBattleController
 
     public BattleOutcome Outcome { get; private set; }
 
-    /// <summary>The items won. The victory screen may change their amounts.</summary>
+    /// <summary>The items won.</summary>
     public List<ItemInforData> lsRewards { get; set; } = [];
 
     /// <summary>The ids of the heroes won.</summary>
@@ -34,6 +35,7 @@ public sealed partial class MainBattleController
         if (Root.dataHeroes.lsDataTeamPlayers.Count < Root.playerLevelDatabase.GetCurrentMaxHeroCapacity(DataManager.LevelPlayer))
             lsHeroRewards.AddRange(HeroDrops.Where(drop => Rng.Range(0, 100) < drop.Chance).Select(drop => drop.FirstId + Rng.Range(0, HeroesInDrop)));
         lsRewards = zone.GetRewards();
+        BattleSpoils.Secure();
         Root.analyticsController.LogWinLevel(_indexLevel, MinutesPlayed);
 
         if (zone.IsHighestZone() && DataManager.StagePassed < stage.ID)

@@ -55,6 +55,24 @@ public class RewardPopupTests
     }
 
     [Fact]
+    public void The_summon_table_s_checks_show_heroes_and_grant_none()
+    {
+        using var game = HeadlessGame.OnMap();
+        var root = GameController.Instance;
+        var owned = root.dataHeroes.lsDataTeamPlayers.Count;
+        root.summonDatabase.lsRaritySummonX10[0].Claim();
+        root.summonDatabase.lsRaritySummonX1[0].Claim();
+
+        foreach (var cards in (int[])[10, 1])
+        {
+            game.WaitForPopup<RewardBox>();
+            Assert.Equal(cards, game.FindAll<HeroRewardItem>().Count());
+            game.DoubleTap("lb_claim");
+        }
+        Assert.Equal(owned, root.dataHeroes.lsDataTeamPlayers.Count);
+    }
+
+    [Fact]
     public void Claimed_stacks_fly_up_one_by_one_and_their_effects_are_reused()
     {
         using var game = HeadlessGame.OnMap();

@@ -59,6 +59,16 @@ public static partial class Staging
     public static void WaitForMove(this HeadlessGame game) =>
         game.WaitUntil(() => MainBattleController.Instance.shapesManager.state == GameState.None);
 
+    /// <summary>Waits out the win or lose dialog, and the advertisement that may follow it.</summary>
+    public static T WaitForEndScreen<T>(this HeadlessGame game)
+        where T : BaseBox
+    {
+        var screen = game.WaitForPopup<T>();
+        if (game.IsAdShowing)
+            game.WatchAd();
+        return screen;
+    }
+
     /// <summary>Fills the mana of a hero or a boss.</summary>
     public static T Charged<T>(this T caster)
         where T : BaseCharacter

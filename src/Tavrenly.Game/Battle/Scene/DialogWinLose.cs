@@ -1,3 +1,4 @@
+using Tavrenly.Game.Economy;
 using Tavrenly.Game.Services;
 
 namespace Tavrenly.Game.Battle;
@@ -29,6 +30,9 @@ public sealed partial class DialogWinLose : BaseDialog
 
         if (RemoteConfigController.GetBoolConfig(StringHelper.ConfigRemote.ENABLE_SHOW_INTER_ENDGAME, false))
             AdsManager.instance.ShowAdUnit(null, "EndGame");
-        GameController.Instance.SwitchScene(Context.SceneName.MAP_SCENE);
+        if (win.ActiveSelf)
+            EndGameBox.Setup();
+        else
+            DefeatBox.Setup();
     }
 }

@@ -1,0 +1,39 @@
+namespace Tavrenly.Game.Economy;
+
+public sealed partial class DefeatBox
+{
+    private const float OfferWidth = (Kit.ContentWidth - Kit.Gap) / 2;
+
+    private Label txtGemReplay = null!;
+    private Lineup videoOffer = null!;
+
+    protected override ISceneObject Layout() => Kit.Dialog("lb_fallen_title",
+        Kit.Box(Kit.ContentWidth, 160, Kit.Rays(290, Palette.Bad), Kit.Icon("icons/skull", 150), new TextGemTop(170).At(216, 48)),
+        Kit.Well(Kit.Row(FallenTeam()).Spaced(4)).Sized(Kit.ContentWidth, 0),
+        Kit.Paragraph("lb_fallen_hint"),
+        Kit.Row(
+            videoOffer = Offer("lb_fallen_half", 0.5f, Kit.VideoButton("lb_revive_video", OnClickWatchAds, 250)),
+            Offer("lb_fallen_full", 1, Kit.PriceButton(out txtGemReplay, OnClickReplayGem, "lb_revive_gems", width: 250))),
+        Kit.IconButton("icons/map", "lb_next", OnClickNext, Tone.Secondary, 320));
+
+    private static IEnumerable<Node> FallenTeam() => GameController.Instance.dataHeroes.lsDataTeamPlayers
+        .Where(hero => hero.team == 1)
+        .Select(hero => GameController.Instance.heroesDatabase.GetHeroByID(hero.IDHero))
+        .OfType<HeroInfor>()
+        .Select(Fallen);
+
+    private static Node Fallen(HeroInfor hero)
+    {
+        var card = new Card { Node = { IsGrey = true } };
+        card.ShowPortrait(hero.icon, hero.element, hero.star);
+        (card.Caption.Text, card.Caption.Style) = (hero.name, Styles.Label);
+        return Kit.Resized(card, 0.81f);
+    }
+
+    private static Lineup Offer(string title, float health, Button button)
+    {
+        var bar = new Bar(Bar.Health, 180, 28);
+        bar.Fill.FillAmount = health;
+        return Kit.GoldPlate(Kit.Text(title, Styles.Heading), Kit.Row(Kit.Icon("icons/health", 52), bar).Spaced(6), button).Sized(OfferWidth, 0);
+    }
+}
