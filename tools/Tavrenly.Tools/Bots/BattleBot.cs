@@ -8,6 +8,7 @@ public sealed partial class BattleBot(HeadlessGame game, int seed = 0)
 {
     /// <summary>Game seconds. No cascade, enemy turn and change of wave together come near it.</summary>
     private const double LongestWait = 90;
+    private const double CastSeconds = 1.5;
     private const int MostActions = 3000;
 
     private readonly Random random = new(seed);
@@ -70,13 +71,13 @@ public sealed partial class BattleBot(HeadlessGame game, int seed = 0)
         Casts++;
         game.Tap(hero.btHero);
         if (!IsCareless)
-            WaitFor(() => hero.IsReady || !hero.IsFullMana(), "the cast to end");
+            game.Run(CastSeconds);
     }
 
     private void WaitFor(Func<bool> condition, string what)
     {
         var battle = Battle;
-        game.WaitUntil(IsOver, LongestWait, what);
+        game.WaitUntil(IsOver, LongestWait, $"{what} in wave {battle._waveCurrent + 1}");
 
         bool IsOver()
         {
