@@ -1,5 +1,6 @@
 using Tavrenly.Game.Battle;
 using Tavrenly.Game.Board;
+using Tavrenly.Game.Economy;
 using Tavrenly.Tools;
 
 namespace Tavrenly.Game.Tests.Board;
@@ -40,14 +41,14 @@ public sealed class WholeBattleTests
             var random = new Random(seed);
             var heroes = GameController.Instance.heroesDatabase.lsHeroes.Keys.ToArray();
             var battle = game.LoadStage(random.Next(20), random.Next(3), random.GetItems(heroes, random.Next(1, 6)));
-            var meddler = new Meddler(battle, random);
-            var bot = new BattleBot(game, seed) { IsCareless = true, WhileWaiting = meddler.Meddle };
+            var bot = new BattleBot(game, seed) { IsCareless = true, WhileWaiting = new Meddler(battle, random).Meddle };
 
             for (var i = 0; bot.Play() == BattleOutcome.Lost && i < revives; i++)
             {
-                game.Run(random.NextDouble() * 1.5);
+                game.WaitForPopup<DefeatBox>();
                 Assert.False(battle.shapesManager.AcceptsInput);
-                meddler.Revive();
+                DataManager.AddGem(DefeatBox.GemReplay);
+                game.Tap("lb_revive_gems");
             }
         }
     }
@@ -72,14 +73,16 @@ public sealed class WholeBattleTests
 
         private Vector2 AnyCell => ShapesManager.PositionOf(random.Next(Constants.Rows), random.Next(Constants.Columns));
 
-        public void Revive() => battle.Replay(isVideo: random.Next(2) == 0);
-
         public void Meddle()
         {
             if (battle.shapesManager.AcceptsInput)
             {
                 Assert.False(isEnemyTurn || battle.IsChangingWave || battle.Outcome != BattleOutcome.Undecided);
                 Assert.Empty(BruteForce.Runs(BruteForce.Read(battle.shapesManager.shapes)));
+
+                // A dead board is dealt anew only when it is left alone.
+                if (BoardMove.AllOn(battle.shapesManager.shapes).Count == 0)
+                    return;
             }
             if (!Input.Device.IsIdle || random.NextDouble() > 4 * Time.Delta)
                 return;

@@ -43,7 +43,8 @@ public sealed partial class BattleBot(HeadlessGame game, int seed = 0)
     public void Act()
     {
         var battle = Battle;
-        WaitFor(() => battle.shapesManager.AcceptsInput && battle.lsEnemyCurrent.Count > 0, "the player's turn");
+        var board = battle.shapesManager;
+        WaitFor(() => board.AcceptsInput && battle.lsEnemyCurrent.Count > 0 && HitArea.At(board.Node.Position) is null, "the player's turn");
         if (battle.Outcome != BattleOutcome.Undecided)
             return;
 
@@ -51,15 +52,15 @@ public sealed partial class BattleBot(HeadlessGame game, int seed = 0)
         {
             Cast(caster);
         }
-        else if (BoardMove.AllOn(battle.shapesManager.shapes) is [_, ..] moves)
+        else if (BoardMove.AllOn(board.shapes) is [_, ..] moves)
         {
             Moves++;
             (IsCareless ? moves[random.Next(moves.Count)] : moves.MaxBy(Worth)!).Play(game);
         }
         else
         {
-            var deadBoard = battle.shapesManager.shapes;
-            WaitFor(() => battle.shapesManager.shapes != deadBoard, "a new board");
+            var deadBoard = board.shapes;
+            WaitFor(() => board.shapes != deadBoard, "a new board");
         }
     }
 
