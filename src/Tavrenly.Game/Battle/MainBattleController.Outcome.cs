@@ -60,13 +60,13 @@ public sealed partial class MainBattleController
         Root.analyticsController.LogLoseLevel(_indexLevel, MinutesPlayed);
     }
 
-    /// <summary>Raises the team after a defeat and gives it the move. The enemies stay as they were.</summary>
+    /// <summary>Raises the team after a defeat and gives it the move and its food back. The enemies stay as they were.</summary>
     public void Replay(bool isVideo)
     {
         foreach (var hero in lsHeroPlayer)
             hero.GiveHealth(hero.Infor.HP * (isVideo ? VideoReviveShare : 1));
         if (Outcome == BattleOutcome.Lost)
-            Outcome = BattleOutcome.Undecided;
+            (Outcome, foodReward) = (BattleOutcome.Undecided, foodOfStage);
         HandMoveToPlayer();
     }
 

@@ -9,6 +9,7 @@ public sealed partial class MainBattleController(MainBattleScene scene, ShapesMa
     private const float HeroSpacing = 1.22f;
 
     private int _indexLevel;
+    private int foodOfStage;
 
     public static MainBattleController Instance => Singleton<MainBattleController>.Required;
 
@@ -92,7 +93,7 @@ public sealed partial class MainBattleController(MainBattleScene scene, ShapesMa
         DataManager.CanShowVideoRespawn = true;
         _indexLevel = Root.mapsDatabase.GetIndexLevel((int)zone.nameZone, stage.ID);
         Root.analyticsController.LogChooseLevel(_indexLevel);
-        foodReward = Rng.Range(stage.foodMin, stage.foodMax);
+        foodReward = foodOfStage = Rng.Range(stage.foodMin, stage.foodMax);
         expReward = stage.exp;
 
         mainBattleScene.SetStage(zone, stage);

@@ -6,7 +6,7 @@ namespace Tavrenly.Tools;
 
 internal static class BattleShots
 {
-    private static readonly int[] Team = [20, 21, 22, 23, 24];
+    private static readonly int[] Team = [15, 16, 17, 18, 19];
 
     [Shot]
     private static void MainBattle(HeadlessGame game)
@@ -67,7 +67,7 @@ internal static class BattleShots
     [Shot]
     private static void BattleBoss(HeadlessGame game)
     {
-        var battle = game.EnterStage(19, 3, Team);
+        var battle = game.EnterStage(19, GameController.Instance.mapsDatabase.maps[NameZone.Province_XX].CountAllStage() - 1, Team);
         battle.mainBattleScene.SetWaveCount(battle._stageInfor!.waveInfors.Count - 1, battle._stageInfor.waveInfors.Count, isWaveBoss: true);
         game.FaceEnemies([Foe(49)], health: 12400);
     }

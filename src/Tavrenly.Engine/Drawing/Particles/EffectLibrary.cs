@@ -32,8 +32,9 @@ public sealed class EffectLibrary
         if (!definitions.TryGetValue(name, out var emitters) || !art.Palettes.TryGetValue(palette, out var ramp))
             return null;
 
+        Sprite Dress(Sprite sprite) => sprite.Key.Contains('@') ? sprite : sprite.Skinned(palette);
         Color Tint(string color) => Color.TryParse(Array.IndexOf(RampNames, color) is >= 0 and var step ? ramp[step] : color) ?? Color.White;
         return new EffectTemplate(
-            this, name, [.. emitters.Select(emitter => new EffectLayer(emitter, emitter.Sprite.Skinned(palette), Tint(emitter.Color), emitter.WidestSize))]);
+            this, name, [.. emitters.Select(emitter => new EffectLayer(emitter, Dress(emitter.Sprite), Tint(emitter.Color), emitter.WidestSize))]);
     }
 }

@@ -6,7 +6,7 @@ namespace Tavrenly.Engine;
 /// </summary>
 public sealed record Emitter
 {
-    /// <summary>Takes the effect's palette if it is painted in the base one.</summary>
+    /// <summary>Takes the effect's palette if it is painted in the base one and its key names no other.</summary>
     public required Sprite Sprite { get; init; }
 
     /// <summary>"#RRGGBB", or a colour of the effect's palette: "dark", "mid", "light" or "glow".</summary>

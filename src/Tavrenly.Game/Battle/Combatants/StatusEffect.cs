@@ -5,8 +5,6 @@ public sealed class StatusEffect : Component
 {
     public const float Size = 32;
 
-    private const int IconsInRow = 4;
-
     private static readonly Template<StatusEffect> Template = new(() => new StatusEffect());
 
     private readonly Image imgIcon;
@@ -15,8 +13,9 @@ public sealed class StatusEffect : Component
 
     public StatusEffectInfor statusEffectInfor { get; private set; } = null!;
 
-    /// <summary>A place for icons that fills upwards from its foot.</summary>
-    public static Lineup Tray() => Kit.Column(Kit.Grid(IconsInRow).Spaced(0).Padded(0)).Aligned(Align.End).Sized(0, 2 * Size);
+    /// <summary>A place for two rows of icons that grows away from its head or its foot.</summary>
+    public static Lineup Tray(int iconsInRow, Align from) =>
+        Kit.Column(Kit.Grid(iconsInRow).Spaced(0).Padded(0)).Aligned(from).Sized(0, 2 * Size);
 
     public static StatusEffect Show(StatusEffectInfor status, ISceneObject tray)
     {

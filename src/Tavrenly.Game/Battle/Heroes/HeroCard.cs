@@ -12,7 +12,7 @@ public sealed class HeroCard : Component
 
     private static readonly Vector2 Window = new(114, 154);
     private static readonly Color FallenTint = new(0.3f, 0.3f, 0.3f);
-    private static readonly Color WoundedTint = new(1, 0.25f, 0.2f);
+    private static readonly Color WoundedTint = new(1, 0.42f, 0.37f);
 
     private readonly Image imgBG, imgIcon, frame, emblem, halo, ribbon, skull, imgHealthBlowRed;
     private readonly Bar health, mana;
@@ -29,10 +29,11 @@ public sealed class HeroCard : Component
         mana = new Bar(Bar.Mana, BarWidth, 16).At(0, -91),
         emblem = Kit.Icon((Sprite?)null, 40).At(-49, 93),
         skull = Kit.Icon("icons/skull", 64).At(0, WindowY).Hidden(),
-        StatusTray = StatusEffect.Tray().At(0, -18),
-        ribbon = new Image("battle/ready").Sized(132, 44).At(0, 113).Hidden().Pulsing(1.1f).With(Kit.Text("lb_ready", Styles.Small.OfSize(21)).At(0, 3)),
+        StatusTray = StatusEffect.Tray(3, Align.Start).At(15, 74),
         fxFullMana[0],
-        fxFullMana[1]);
+        fxFullMana[1],
+        ribbon = new Image("battle/ready").Sized(132, 44).At(0, -40).Hidden().Pulsing(1.1f)
+            .With(Kit.Text("lb_ready", Styles.Heading.OfSize(21)).At(0, 4)));
 
     public Lineup StatusTray { get; }
 

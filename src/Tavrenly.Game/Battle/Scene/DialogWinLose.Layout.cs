@@ -4,14 +4,14 @@ public sealed partial class DialogWinLose
 {
     private readonly Node win = Proclamation(
         Kit.Rays(760).At(0, 130),
-        Kit.Icon("battle/crest-victory", 520).At(0, 170),
+        Kit.Icon("battle/crest-victory", 520).At(0, 205),
         Kit.Ribbon("lb_battle_won", out _, 660, 176),
         BattleArt.Confetti.Create().At(0, 120));
 
     private readonly Node lose = Proclamation(
         new Image("fx/glow") { Color = Elements.Fire.Mid().WithAlpha(0.55f) }.Sized(640, 640).At(0, 140),
         BattleArt.Embers.Create().At(0, 20),
-        Kit.Icon("battle/crest-defeat", 520).At(0, 170),
+        Kit.Icon("battle/crest-defeat", 520).At(0, 205),
         Kit.Ribbon("lb_battle_lost", out _, 660, 176, blue: true));
 
     /// <summary>Springs up each time it is shown.</summary>
