@@ -1,7 +1,8 @@
 using Tavrenly.Game.Battle;
 using Tavrenly.Game.Board;
+using Tavrenly.Tools;
 
-namespace Tavrenly.Game.Tests.Battle;
+namespace Tavrenly.Game.Tests;
 
 /// <summary>The starting team in the first stage, at its first move.</summary>
 public abstract class BattleTest : IDisposable

@@ -1,9 +1,10 @@
 using Tavrenly.Game.Battle;
+using Tavrenly.Tools;
 using static Tavrenly.Game.Core.Elements;
-using static Tavrenly.Game.Core.TypeEffectStatus;
 using static Tavrenly.Tools.Staging;
+using Kind = Tavrenly.Game.Core.TypeEffectStatus;
 
-namespace Tavrenly.Game.Tests.Battle;
+namespace Tavrenly.Game.Tests;
 
 public class CombatantTests : BattleTest
 {
@@ -63,10 +64,10 @@ public class CombatantTests : BattleTest
     }
 
     [Theory]
-    [InlineData(Buff_ATK, 20, 1.2f)]
-    [InlineData(Buff_DEF, 50, 1.5f)]
-    [InlineData(Nerf_ATF, 20, 0.8f)]
-    [InlineData(Nerf_DEF, 130, 0.05f)]
+    [InlineData(Kind.Buff_ATK, 20, 1.2f)]
+    [InlineData(Kind.Buff_DEF, 50, 1.5f)]
+    [InlineData(Kind.Nerf_ATF, 20, 0.8f)]
+    [InlineData(Kind.Nerf_DEF, 130, 0.05f)]
     public void A_stat_comes_back_whole_however_often_its_status_is_renewed(TypeEffectStatus kind, float value, float factor)
     {
         var hero = Heroes[0];
@@ -81,7 +82,7 @@ public class CombatantTests : BattleTest
         Assert.Empty(game.FindAll<StatusEffect>());
         Assert.Equal(before, Stat(), 0.01f);
 
-        float Stat() => kind is Buff_ATK or Nerf_ATF ? hero.ATK : hero.DEF;
+        float Stat() => kind is Kind.Buff_ATK or Kind.Nerf_ATF ? hero.ATK : hero.DEF;
     }
 
     [Fact]
@@ -90,8 +91,8 @@ public class CombatantTests : BattleTest
         var hero = Heroes[0];
         StatusEffectInfor[] statuses =
         [
-            Status(Burn, 9.5f, turns: 1), Status(PoisonHealth, 20), Status(TypeEffectStatus.Ice, 30), Status(RecoverHealth, 5),
-            Status(Nerf_Accuracy, 30), Status(Mana_Generation, 50), Status(Buff_DEF, 10),
+            Status(Kind.Burn, 9.5f, turns: 1), Status(Kind.PoisonHealth, 20), Status(Kind.Ice, 30), Status(Kind.RecoverHealth, 5),
+            Status(Kind.Nerf_Accuracy, 30), Status(Kind.Mana_Generation, 50), Status(Kind.Buff_DEF, 10),
         ];
         Array.ForEach(statuses, hero.SetEffect);
         hero.ApplyEffect();
@@ -99,7 +100,7 @@ public class CombatantTests : BattleTest
         Assert.Equal((55, 70, 2), (MathF.Round(hero.HP - hero.currentHP), hero.accuracy, hero.currentMana));
 
         hero.RemoveDisadvantageEffects();
-        Assert.Equal([TypeEffectStatus.Ice, Buff_DEF], hero.lsEffects.Select(effect => effect.statusEffectInfor.typeEffectStatus));
+        Assert.Equal([Kind.Ice, Kind.Buff_DEF], hero.lsEffects.Select(effect => effect.statusEffectInfor.typeEffectStatus));
         Assert.Equal((100, 1), (hero.accuracy, hero.manaSpeed));
     }
 
@@ -109,8 +110,8 @@ public class CombatantTests : BattleTest
         var enemy = game.FaceEnemies([Foe(Ordinary)])[0];
         PassAndWait();
         Heroes[4].TakeDamageOther(Heroes[4].HP, isShowFxHitAttack: false);
-        Heroes[0].SetEffect(Status(ShareDamage, 0));
-        Heroes[0].SetEffect(Status(CounterAttack, 50));
+        Heroes[0].SetEffect(Status(Kind.ShareDamage, 0));
+        Heroes[0].SetEffect(Status(Kind.CounterAttack, 50));
 
         Heroes[0].TakeDamage(100, Fire, isCrit: false, isDmgOfSkill: false);
         Assert.All(Heroes[..4], hero => Assert.Equal(25, hero.HP - hero.currentHP, 0.01f));

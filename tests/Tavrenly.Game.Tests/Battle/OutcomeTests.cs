@@ -1,9 +1,10 @@
 using Tavrenly.Game.Battle;
 using Tavrenly.Game.Board;
 using Tavrenly.Game.Economy;
+using Tavrenly.Tools;
 using static Tavrenly.Tools.Staging;
 
-namespace Tavrenly.Game.Tests.Battle;
+namespace Tavrenly.Game.Tests;
 
 public class OutcomeTests : BattleTest
 {

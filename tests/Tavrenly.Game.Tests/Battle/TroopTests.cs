@@ -1,7 +1,8 @@
 using Tavrenly.Game.Battle;
+using Tavrenly.Tools;
 using static Tavrenly.Tools.Staging;
 
-namespace Tavrenly.Game.Tests.Battle;
+namespace Tavrenly.Game.Tests;
 
 public class TroopTests
 {

@@ -1,8 +1,9 @@
 using Tavrenly.Game.Battle;
 using Tavrenly.Game.Board;
+using Tavrenly.Tools;
 using static Tavrenly.Tools.Staging;
 
-namespace Tavrenly.Game.Tests.Battle;
+namespace Tavrenly.Game.Tests;
 
 public class TurnTests : BattleTest
 {
