@@ -1,4 +1,5 @@
 using Tavrenly.Game.Battle;
+using Tavrenly.Game.Board;
 using Tavrenly.Game.Core;
 using static Tavrenly.Tools.Staging;
 
@@ -21,8 +22,11 @@ internal static class BattleShots
 
         battle.lsHeroPlayer[2].Charged();
         battle.mainBattleScene.SetReward(64);
+        battle.shapesManager.Lay("FINDFNH DNIIHDF HFDHINI NN+HFDD*I IDFNIHF");
         game.Run(2);
-        enemies[1].TakeDamage(193, Elements.Ice, isCrit: false, isDmgOfSkill: false);
+        game.Drag(ShapesManager.PositionOf(2, 4), ShapesManager.PositionOf(1, 4), frames: 1);
+        game.Run(0.75);
+        enemies[2].TakeDamage(193, Elements.Holy, isCrit: false, isDmgOfSkill: false);
         game.Run(0.2);
     }
 

@@ -7,7 +7,7 @@ public sealed class TextUp : Component
     public static readonly Template<TextUp> Strong = OverEnemy(52, "#FFFBDD", "#FFE878", "#F5A524");
     public static readonly Template<TextUp> Critical = OverEnemy(52, "#FFE9A0", "#FF9142", "#F0432E");
     public static readonly Template<TextUp> WeakMiss = OverEnemy(34, "#E2E4FF", "#B4B8F0", "#8A90BE");
-    public static readonly Template<TextUp> HeroDamage = OverHero(46, "#FFE3DD", "#FF6B5E", "#F0432E");
+    public static readonly Template<TextUp> HeroDamage = OverHero(48, "#FFFFFF", "#FFE3DD", "#FF8A7A");
     public static readonly Template<TextUp> HeroMiss = OverHero(34, "#FFFFFF", "#E8FCFF", "#8BE2FF");
 
     /// <summary>Texts over enemies gather around this height.</summary>

@@ -3,8 +3,6 @@ namespace Tavrenly.Game.Battle;
 /// <summary>What hangs from an enemy's feet: its element, its bars, its countdown and its statuses. No figure covers it.</summary>
 public sealed class EnemyGauge : Component
 {
-    private const float Drop = -13;
-
     private readonly Bar health;
     private readonly Bar? mana;
     private readonly Image calm, urgent;
@@ -15,18 +13,18 @@ public sealed class EnemyGauge : Component
     {
         var (width, badge) = rank switch { TypeEnemy.Boss => (196, 48), TypeEnemy.MiniBoss => (150, 44), _ => (98, 37) };
         var badgeX = width / 2f + badge / 2f - 12;
-        var badgeY = rank == TypeEnemy.Enemy ? Drop : Drop - 6;
+        var (barY, badgeY) = rank == TypeEnemy.Enemy ? (-13, -13) : (-7, -14);
         if (rank != TypeEnemy.Enemy)
-            mana = Node.Add(new Bar(Bar.Mana, width - 6, 22, gold: true).At(0, Drop - 18));
+            mana = Node.Add(new Bar(Bar.Mana, width - 6, 22, gold: true).At(0, barY - 18));
 
-        Node.Having(new SortingGroup(SortingLayer.Enemy)).With(
-            health = new Bar(Bar.Danger, width, 28, gold: true).At(0, Drop),
+        Node.Having(new SortingGroup(SortingLayer.Interface)).With(
+            health = new Bar(Bar.Danger, width, 28, gold: true).At(0, barY),
             Kit.Icon($"elements/{element.Skin()}", badge).At(-badgeX, badgeY),
             dial = new Node("Countdown").At(badgeX, badgeY).With(
                 calm = Kit.Icon("battle/dial", badge),
                 urgent = Kit.Icon("battle/dial-urgent", badge * 1.5f).Hidden().Pulsing(1.14f),
                 txtTurn = Kit.Text("", Styles.Label.OfSize(badge * 0.58f)).At(0, 1)),
-            StatusTray = StatusEffect.Tray(4, Align.End).At(0, Drop + 12 + StatusEffect.Size));
+            StatusTray = StatusEffect.Tray(4, Align.End).At(0, barY + 12 + StatusEffect.Size));
         health.Text.Style = Styles.Small.OfSize(18);
     }
 

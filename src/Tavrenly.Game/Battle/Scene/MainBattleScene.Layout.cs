@@ -33,7 +33,7 @@ public sealed partial class MainBattleScene
     private static Node Layer(string name, SortingLayer layer, int order = 0) => new Node(name).Having(new SortingGroup(layer, order));
 
     private static Node Reticle() => new Node("Reticle").Scaled(1.45f)
-        .With(Kit.Icon("battle/reticle", 150).Having(new RotateObject { speed = -0.6f }))
+        .With(Kit.Icon("battle/reticle", 168).Having(new RotateObject { speed = -0.6f }))
         .Having(new TweenAnimation(node => node.ScaleTo(1, 0.3f).Eased(Ease.OutBack)))
         .Having(new ReplayTween());
 

@@ -9,7 +9,7 @@ public sealed class WaveBanner : Component
     private readonly Node plain, boss;
     private readonly Label txtWaveCount, txtBoss;
 
-    public WaveBanner() => Node.At(0, -40).Hidden().With(
+    public WaveBanner() => Node.At(0, 60).Hidden().With(
         new Image("battle/band", ImageFit.Stretch).Sized(Screen.Width, 190).At(0, 10),
         plain = Kit.Ribbon("", out txtWaveCount, 520, 132, blue: true).Node,
         boss = new Node("Boss").With(Kit.Icon("battle/crest-boss", 230).At(0, 112), Kit.Ribbon("", out txtBoss, 560, 150)));
