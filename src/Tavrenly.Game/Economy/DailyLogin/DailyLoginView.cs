@@ -1,0 +1,35 @@
+namespace Tavrenly.Game.Economy;
+
+/// <summary>The calendar's button on the map. It opens the calendar by itself on a visit that finds a day waiting.</summary>
+public sealed class DailyLoginView : Component
+{
+    private const float AutoOpenDelay = 1;
+    private const float RefreshSeconds = 1;
+
+    public DailyLoginView() => Node.Attach(openRewardBtn = new SideButton("icons/calendar", "lb_daily_login", Open));
+
+    public SideButton openRewardBtn { get; }
+
+    protected override void Start()
+    {
+        DailyLoginBox.StartOverWhenComplete();
+        RefreshUI();
+        this.EveryRealtime(RefreshSeconds, RefreshUI);
+        if (!DailyLoginBox.IsClaimedToday())
+            this.After(AutoOpenDelay, OpenUnlessSeen);
+    }
+
+    private void OpenUnlessSeen()
+    {
+        if (BaseBox.Existing<DailyLoginBox>() is null)
+            Open();
+    }
+
+    private void Open() => DailyLoginBox.Setup().moreActionOff = RefreshUI;
+
+    private void RefreshUI()
+    {
+        openRewardBtn.IsDone = DailyLoginBox.IsClaimedToday();
+        openRewardBtn.IsWaiting = !openRewardBtn.IsDone;
+    }
+}

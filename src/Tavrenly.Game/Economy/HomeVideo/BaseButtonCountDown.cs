@@ -1,0 +1,33 @@
+namespace Tavrenly.Game.Economy;
+
+/// <summary>A side button whose caption gives way to a countdown in minutes and seconds.</summary>
+public abstract class BaseButtonCountDown : Component
+{
+    private SimpleTimer.TimerCountDown? _timerCountDown;
+
+    protected BaseButtonCountDown(string icon, string text) => Node.Attach(button = new SideButton(icon, text, OnClickButton));
+
+    public SideButton button { get; }
+
+    /// <summary>Runs when a countdown ends.</summary>
+    protected Action? actionComplete { get; set; }
+
+    public void CountDown(TimeSpan timeGap, string defaultText)
+    {
+        _timerCountDown?.Stop();
+        _timerCountDown = new SimpleTimer.TimerCountDown(
+            () => Time.UtcNow,
+            timeGap,
+            left => button.Caption.Text = $"{left.Minutes:D2}:{left.Seconds:D2}",
+            () =>
+            {
+                button.Caption.Text = defaultText;
+                actionComplete?.Invoke();
+            });
+        _timerCountDown.Start();
+    }
+
+    public virtual void OnClickButton() => Log.Info(StringHelper.StringColor(ColorString.green, "BaseButtonCountDown OnClickButton"));
+
+    protected override void OnDestroy() => _timerCountDown?.Stop();
+}

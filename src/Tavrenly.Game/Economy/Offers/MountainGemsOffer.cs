@@ -1,0 +1,16 @@
+namespace Tavrenly.Game.Economy;
+
+public sealed class MountainGemsOffer() : TimedOffer("mountain", "mountain_gems_offer", MountainGemBox.Setup)
+{
+    protected override DateTime LastTimeAutoShow
+    {
+        get => DataManager.LastTimeAutoShowMountainGems;
+        set => DataManager.LastTimeAutoShowMountainGems = value;
+    }
+
+    protected override int CountAutoShow
+    {
+        get => DataManager.CountAutoShowMountainGems;
+        set => DataManager.CountAutoShowMountainGems = value;
+    }
+}

@@ -1,0 +1,16 @@
+namespace Tavrenly.Game.Economy;
+
+public sealed class TreasureWisdomOffer() : TimedOffer("wisdom", "treasure_wisdom_offer", TreasureWisdomBox.Setup)
+{
+    protected override DateTime LastTimeAutoShow
+    {
+        get => DataManager.LastTimeAutoShowTreasureWisdom;
+        set => DataManager.LastTimeAutoShowTreasureWisdom = value;
+    }
+
+    protected override int CountAutoShow
+    {
+        get => DataManager.CountAutoShowTreasureWisdom;
+        set => DataManager.CountAutoShowTreasureWisdom = value;
+    }
+}

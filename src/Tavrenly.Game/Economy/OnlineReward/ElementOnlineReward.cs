@@ -1,0 +1,24 @@
+namespace Tavrenly.Game.Economy;
+
+/// <summary>One step of the chain, headed by the time that it needs or, while it is the current one, by its countdown.</summary>
+public sealed class ElementOnlineReward : RewardCell
+{
+    private readonly OnlineRewardModleData data;
+    private readonly string timeNeeded;
+
+    public ElementOnlineReward(OnlineRewardModleData step)
+    {
+        data = step;
+        timeNeeded = Localization.Format("lb_minutes", TimeSpan.FromSeconds(step.timeOnlineReward).TotalMinutes);
+        Build(Rewards.CardFor(step.inforData), timeNeeded);
+    }
+
+    public void Init(OnlineRewardController controller)
+    {
+        var isCurrent = data.IDReward == controller.CurrentReward;
+        var isCounting = isCurrent && controller.state == StateOnlineReward.CoolDowning;
+        Mark(claimed: data.IDReward < controller.CurrentReward, claimable: isCurrent && !isCounting);
+        Heading.Text = isCounting ? TimeManager.ShowTime(controller.SecondsLeft) : timeNeeded;
+        Heading.Color = isCounting ? Palette.GoldLight : Color.White;
+    }
+}
