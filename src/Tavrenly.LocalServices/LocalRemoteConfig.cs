@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
+using Tavrenly.Game.Economy;
 
 namespace Tavrenly.LocalServices;
 
@@ -10,6 +11,9 @@ namespace Tavrenly.LocalServices;
 internal sealed class LocalRemoteConfig(RequestQueue queue, params string[] paths) : IRemoteConfigClient
 {
     public const string FileName = "remote-config.json";
+
+    /// <summary>Stands for the midnight that ends the coming Sunday, so that an offer renews with nobody to edit its date.</summary>
+    private const string EndOfWeek = "{end_of_week}";
 
     private static readonly JsonSerializerOptions Options = new() { ReadCommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
 
@@ -24,7 +28,19 @@ internal sealed class LocalRemoteConfig(RequestQueue queue, params string[] path
 
     public void ActivateFetched() => active = fetched;
 
-    public string? Find(string key) => active.GetValueOrDefault(key) ?? defaultValues.GetValueOrDefault(key);
+    public string? Find(string key)
+    {
+        var value = active.GetValueOrDefault(key) ?? defaultValues.GetValueOrDefault(key);
+        return value is not null && value.Contains(EndOfWeek) ? value.Replace(EndOfWeek, NextMonday()) : value;
+    }
+
+    private static string NextMonday()
+    {
+        const int week = 7;
+        var today = Time.Now.Date;
+        var daysSinceMonday = (today.DayOfWeek - DayOfWeek.Monday + week) % week;
+        return today.AddDays(week - daysSinceMonday).ToString(OfferConfigData.DateFormat, CultureInfo.InvariantCulture);
+    }
 
     private bool ReadFiles()
     {

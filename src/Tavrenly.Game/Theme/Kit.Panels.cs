@@ -27,6 +27,11 @@ public static partial class Kit
             .Sized(PanelWidth, 0)
             .At(0, -14);
 
+    /// <summary>Makes a button of all the screen around a panel.</summary>
+    public static Node OverBackground(out Button background, Action? onClick, Lineup panel) => new Node("Screen").Filling().With(
+        background = new Button { Action = onClick, ReactsToPointer = false }.Named("Background").Filling(),
+        panel.Having(new HitArea()));
+
     public static Image Ribbon(string title, out Label label, float width = RibbonWidth, float height = 104, bool blue = false) =>
         new Image(blue ? "ui/ribbon-blue" : "ui/ribbon").Sized(width, height).With(
             label = Text(title, Styles.Title.OfSize(height * 0.36f), width - height * 1.3f, height / 2).At(0, height * 0.115f));

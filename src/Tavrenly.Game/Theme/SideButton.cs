@@ -14,7 +14,7 @@ public sealed class SideButton : Component
         Kit.Tappable(this.Sized(Disc, Disc + 14), onClick).Named(text).With(
             Kit.Box(Disc, Disc,
                 Kit.Icon("ui/button-round", Disc),
-                Kit.Icon(icon, Disc * 0.76f).At(0, 4),
+                Kit.Icon(icon, Disc * 0.84f).At(0, 6),
                 alert = Kit.Alert().Hidden(),
                 check = Kit.Icon("icons/check", 38).Pinned(Edge.TopRight, -10, -12).Hidden()).At(0, 7),
             Kit.Tag(text, out var caption, CaptionWidth).At(0, -40));

@@ -111,6 +111,13 @@ public abstract class BaseBox : Component
             dim.Faded(0).FadeTo(1, DimSeconds).Unscaled();
     }
 
+    /// <summary>The opening animation in reverse, for a popup whose close takes time.</summary>
+    protected Tween ShrinkAway()
+    {
+        mainPanel.KillTweens();
+        return mainPanel.Scaled(1).ScaleTo(0, backObj.timeAnimClose).Eased(Ease.InBack).Unscaled();
+    }
+
     /// <summary>Keeps the pointer and the Back key off the popup, for an animation that must not be interrupted.</summary>
     protected void SetInputLocked(bool locked)
     {

@@ -1,3 +1,5 @@
+using Tavrenly.Game.Economy;
+
 namespace Tavrenly.Game.Core;
 
 public sealed partial class SettingBox
@@ -8,6 +10,7 @@ public sealed partial class SettingBox
         Kit.Row(
             Switch("icons/music", "lb_music", OnClickMusic, out showMusic),
             Switch("icons/sound", "lb_sound", OnClickSound, out showSound)),
+        Kit.IconButton("icons/rate", "lb_rate_the_game", () => RateBox.Setup(), Tone.Secondary, 400),
         Kit.Text(Config.versionName, Styles.Quiet));
 
     private static Button Switch(string icon, string name, Action onClick, out Action<bool> show)

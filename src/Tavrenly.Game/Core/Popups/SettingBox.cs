@@ -21,8 +21,7 @@ public sealed partial class SettingBox : BaseBox
     protected override void ActionDoOff()
     {
         base.ActionDoOff();
-        mainPanel.KillTweens();
-        mainPanel.Scaled(1).ScaleTo(0, CloseSeconds).Eased(Ease.InBack).Unscaled().OnComplete(() =>
+        ShrinkAway().OnComplete(() =>
         {
             var action = actionHide;
             actionHide = null;

@@ -21,6 +21,15 @@ public static class TimeManager
         return date.Year != now.Year || date.DayOfYear < now.DayOfYear;
     }
 
+    public static bool IsBeforeToday(DateTime date) => date.Date < Time.Now.Date;
+
+    /// <summary>The time that will really pass before a moment, whatever daylight saving does to the wall clock on the way.</summary>
+    public static TimeSpan Until(DateTime moment) => Time.ToUniversal(moment) - Time.UtcNow;
+
+    public static TimeSpan Since(DateTime moment) => -Until(moment);
+
+    public static TimeSpan UntilMidnight() => Until(Time.Now.Date.AddDays(1));
+
     /// <summary>Seconds as "00:10:05", "1:02:05" or "2 Day 7 Hour".</summary>
     public static string ShowTime(long remainingTime)
     {

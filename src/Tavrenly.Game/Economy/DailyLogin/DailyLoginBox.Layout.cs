@@ -14,10 +14,10 @@ public sealed partial class DailyLoginBox
     protected override ISceneObject Layout()
     {
         lsElementDailyLogin = [.. Days.Select(day => new ElementDailyLogin(day, this))];
-        track = new Bar(Bar.Experience, TrackWidth, 34, gold: true).At(-14, -34);
+        track = new Bar(Bar.Experience, TrackWidth, 34, gold: true).At(-14, -42);
         return Kit.Popup("lb_daily_title",
-            Kit.Box(Kit.ContentWidth, 104, track.With(Days.Where(day => day.isRewardHero).Select(Milestone))),
-            Kit.Scroll(out scrollView, Kit.ContentWidth, 846, Kit.Grid(4, lsElementDailyLogin).Spaced(6)),
+            Kit.Box(Kit.ContentWidth, 118, track.With(Days.Where(day => day.isRewardHero).Select(Milestone))),
+            Kit.Scroll(out scrollView, Kit.ContentWidth, 832, Kit.Grid(4, lsElementDailyLogin).Spaced(6)),
             Kit.Box(Kit.ContentWidth, Kit.ButtonHeight,
                 claimButton = Kit.Button("lb_claim", width: 320),
                 nextIn = Kit.Amount("icons/clock", out txtNextIn, 52)));
@@ -26,14 +26,14 @@ public sealed partial class DailyLoginBox
     /// <summary>A hero's face over the day of the track that brings it.</summary>
     private static Node Milestone(DailyLoginReward day)
     {
-        const float size = 70;
+        const float size = 76;
         var hero = day.Hero();
         var frame = Kit.Framed(out var face, size, size, hero?.element.Skin() ?? "holy");
         face.Sprite = hero?.icon;
         return Kit.Box(size, size,
             new Image(hero?.BG, ImageFit.Cover).Filling(7),
             frame,
-            Kit.Text($"{day.IdDaily + 1}", Styles.Heading.OfSize(24)).At(size * 0.36f, -size * 0.34f))
-            .At(((day.IdDaily + 1f) / Days.Count - 0.5f) * (TrackWidth - 14), 50);
+            Kit.Text($"{day.IdDaily + 1}", Styles.Heading.OfSize(24)).At(size * 0.4f, size * 0.36f))
+            .At(((day.IdDaily + 1f) / Days.Count - 0.5f) * (TrackWidth - 14), 57);
     }
 }

@@ -6,7 +6,7 @@ public sealed class DailyLoginView : Component
     private const float AutoOpenDelay = 1;
     private const float RefreshSeconds = 1;
 
-    public DailyLoginView() => Node.Attach(openRewardBtn = new SideButton("icons/calendar", "lb_daily_login", Open));
+    public DailyLoginView() => openRewardBtn = new SideButton("icons/calendar", "lb_daily_login", Open).Having(this);
 
     public SideButton openRewardBtn { get; }
 

@@ -5,7 +5,7 @@ public abstract class BaseButtonCountDown : Component
 {
     private SimpleTimer.TimerCountDown? _timerCountDown;
 
-    protected BaseButtonCountDown(string icon, string text) => Node.Attach(button = new SideButton(icon, text, OnClickButton));
+    protected BaseButtonCountDown(string icon, string text) => button = new SideButton(icon, text, OnClickButton).Having(this);
 
     public SideButton button { get; }
 

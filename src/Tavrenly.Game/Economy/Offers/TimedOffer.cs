@@ -48,7 +48,8 @@ public abstract class TimedOffer(string key, string remoteKey, Func<TimedOfferBo
 
     private void ShowTimeLeft(DateTime end)
     {
-        btShow.With(Kit.Tag("", out var badge, 56, red: true).At(-30, 42));
+        btShow.With(Kit.Tag("", out var badge, 52).At(-38, 38));
+        badge.Color = Palette.GoldLight;
         Write();
         this.EveryRealtime(BadgeSeconds, Write);
 

@@ -11,7 +11,7 @@ public sealed class OnlineRewardView : Component
     public OnlineRewardView(OnlineRewardController chain)
     {
         controller = chain;
-        Node.Attach(openRewardBtn = new SideButton("icons/gift", Title, () => OnlineRewardBox.Setup().Show(controller)));
+        openRewardBtn = new SideButton("icons/gift", Title, () => OnlineRewardBox.Setup().Show(controller)).Having(this);
         controller.Changed += RefreshUI;
         controller.Ticked += CoolDownHandle;
     }

@@ -23,11 +23,12 @@ public abstract class RewardCell : Component
         var face = Kit.Box(Card.Width, Card.Height,
             card,
             claimedObj = new Image("ui/plate") { IsSilhouette = true, Color = Shade }.Filling().With(Kit.Icon("icons/check", 84).At(0, 14)),
-            canCaimObj = Kit.Highlight().With(Kit.Tag("lb_ready", out _, 100, red: true).Rotated(8).At(0, -24).Pulsing(1.1f)),
+            canCaimObj = Kit.Highlight().With(Kit.Tag("lb_reward_ready", out _, 100, red: true).Rotated(8).At(0, -28).Pulsing(1.1f)),
             tag);
         if (special)
         {
-            card.With(new ShinyReflectEffect());
+            Node.Add(Kit.Rays(Card.Height * 1.7f).At(0, -HeadingRoom / 2));
+            card.With(new Image("ui/frame@holy").Filling(-4), new ShinyReflectEffect());
             tag.With(Kit.Icon("icons/crown", 46).Rotated(-18).At(54, 2));
         }
         Node.Sized(Card.Width, Card.Height + HeadingRoom).With(face.At(0, -HeadingRoom / 2));

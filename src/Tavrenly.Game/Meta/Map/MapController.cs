@@ -1,3 +1,5 @@
+using Tavrenly.Game.Economy;
+
 namespace Tavrenly.Game.Meta;
 
 /// <summary>What happens each time the player comes to the map, and the features that live there.</summary>
@@ -16,13 +18,20 @@ public sealed partial class MapController(MapScene scene, IReadOnlyList<Province
 
     public void UpdateLevelPlayer() => mapScene.UpdateLevelPlayer();
 
-    protected override void Awake() => Singleton<MapController>.Claim(this);
+    protected override void Awake()
+    {
+        Singleton<MapController>.Claim(this);
+        this.With([onlineRewardController, premiumPass, .. TimedOffers]);
+    }
 
     protected override void Start()
     {
         ShowProvinces();
+        if (RateBox.IsDue)
+            RateBox.Setup();
+        onlineRewardController.Init();
         CheckLevelUpPlayer();
-        GameController.Instance.boxAutoShow = "";
+        StartSales();
         StartRoutine(UpdateSpawnEnergyTimer());
     }
 

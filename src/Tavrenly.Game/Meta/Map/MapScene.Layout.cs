@@ -1,3 +1,5 @@
+using Tavrenly.Game.Economy;
+
 namespace Tavrenly.Game.Meta;
 
 public sealed partial class MapScene
@@ -25,12 +27,18 @@ public sealed partial class MapScene
     /// <summary>The round buttons down the left side, top first.</summary>
     private IEnumerable<ISceneObject> RewardButtons() =>
     [
+        new DailyLoginView(),
+        controller.onlineRewardController.view,
+        new ButtonVideoRewardHome(),
+        controller.premiumPass.btShow,
         TestButton(),
     ];
 
-    /// <summary>The round buttons down the right side, top first. Six fit, each with a tag beneath it.</summary>
+    /// <summary>The round buttons down the right side, top first.</summary>
     private IEnumerable<ISceneObject> OfferButtons() =>
     [
+        new SideButton("packs/starter", "lb_offer_starter", OnClickStarterPack),
+        .. controller.TimedOffers.Select(offer => offer.btShow),
     ];
 
     private Button TestButton()

@@ -73,6 +73,12 @@ public sealed partial class MapScene : BaseScenes
         InventoryBox.Setup();
     }
 
+    private void OnClickStarterPack()
+    {
+        LogClick();
+        StarterPackBox.Setup();
+    }
+
     private void OnClickAvatar()
     {
         LogClick();

@@ -7,4 +7,7 @@ public sealed record DailyLoginReward
     public bool isRewardHero { get; init; }
     public ItemInforData itemInforData { get; init; } = new();
     public int idHeroReward { get; init; }
+
+    /// <summary>The hero of a hero day.</summary>
+    public HeroInfor? Hero() => GameController.Instance.heroesDatabase.GetHeroByID(idHeroReward);
 }

@@ -1,0 +1,23 @@
+using Tavrenly.Game.Economy;
+
+namespace Tavrenly.Game.Meta;
+
+// The timed rewards and offers that live on the map.
+public sealed partial class MapController
+{
+    public OnlineRewardController onlineRewardController { get; } = new();
+
+    public PremiumPass premiumPass { get; } = new();
+
+    /// <summary>In the order in which they may take the visit's one automatic showing, after the pass.</summary>
+    public IReadOnlyList<TimedOffer> TimedOffers { get; } =
+        [new MountainGemsOffer(), new TournamentOffer(), new LegendOffer(), new TreasureOffer(), new TreasureWisdomOffer()];
+
+    private void StartSales()
+    {
+        GameController.Instance.boxAutoShow = "";
+        premiumPass.Init();
+        foreach (var offer in TimedOffers)
+            offer.Init();
+    }
+}

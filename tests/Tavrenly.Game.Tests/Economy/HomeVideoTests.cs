@@ -1,0 +1,68 @@
+using Tavrenly.Game.Economy;
+using Tavrenly.Tools;
+
+namespace Tavrenly.Game.Tests.Economy;
+
+public class HomeVideoTests
+{
+    private const string Button = "lb_video_reward";
+
+    [Fact]
+    public void Ten_videos_a_day_pay_with_a_growing_wait_between_them()
+    {
+        using var game = Calendars.OnMapAt("2026-12-31 20:00");
+        var video = game.Find<ButtonVideoRewardHome>();
+        for (var watched = 1; watched <= 10; watched++)
+        {
+            var gems = DataManager.Gem;
+            Watch(game);
+            Assert.True(DataManager.Gem > gems);
+            if (watched == 10)
+                break;
+
+            game.Tap(Button);
+            Assert.StartsWith($"{2 * watched - 1:D2}:", video.button.Caption.Text);
+            game.Clock.UtcNow += TimeSpan.FromMinutes(2 * watched);
+            game.Run(1.1);
+            Assert.False(game.IsAdShowing);
+        }
+        Assert.Null(game.FindButton(Button));
+
+        game.VisitAt("2026-12-31 23:58");
+        Assert.Empty(game.FindAll<ButtonVideoRewardHome>());
+        game.VisitAt("2027-01-01 00:00");
+        Assert.True(game.Find<ButtonVideoRewardHome>().isCanClick);
+    }
+
+    [Fact]
+    public void A_video_closed_early_counts_for_nothing_and_may_be_asked_for_again()
+    {
+        using var game = HeadlessGame.OnMap();
+        game.Tap(Button);
+        game.CloseAdEarly();
+        game.Run(2);
+        Assert.Equal((0, null), (DataManager.CountShowVideoRewardHome, game.TopPopup));
+
+        Watch(game);
+        Assert.Equal(1, DataManager.CountShowVideoRewardHome);
+    }
+
+    [Fact]
+    public void A_clock_set_back_costs_one_wait_and_no_more()
+    {
+        using var game = Calendars.OnMapAt("2026-06-10 12:00");
+        Watch(game);
+
+        game.VisitAt("2026-06-01 12:00");
+        var video = game.Find<ButtonVideoRewardHome>();
+
+        Assert.InRange(game.WaitUntil(() => video.isCanClick, seconds: 125), 115, 122);
+    }
+
+    private static void Watch(HeadlessGame game)
+    {
+        game.Tap(Button);
+        game.WatchAd();
+        game.Collect();
+    }
+}
