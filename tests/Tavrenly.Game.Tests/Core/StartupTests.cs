@@ -50,7 +50,7 @@ public sealed class StartupTests : IDisposable
     {
         game.ReachMap();
         DataManager.AddEnergy(int.MaxValue);
-        DataManager.CountShowVideoRewardHome = 3;
+        (DataManager.CountShowVideoRewardHome, DataManager.TimeShowVideoRewardHome) = (3, Time.Now);
         Assert.Equal(100, DataManager.Energy);
 
         game.Restart(TimeSpan.FromHours(hoursAway));

@@ -21,6 +21,7 @@ public class HomeVideoTests
                 break;
 
             game.Tap(Button);
+            game.Run(1);
             Assert.StartsWith($"{2 * watched - 1:D2}:", video.button.Caption.Text);
             game.Clock.UtcNow += TimeSpan.FromMinutes(2 * watched);
             game.Run(1.1);

@@ -8,6 +8,7 @@ public sealed class OnlineRewardController : Component
     private const string DayFormat = "yyyy-MM-dd HH:mm:ss";
 
     private DateTime timeStartReward;
+    private float timeCoolDownToCliam;
 
     public OnlineRewardController()
     {
@@ -39,7 +40,7 @@ public sealed class OnlineRewardController : Component
 
     private OnlineRewardModleData Step => Root.onlineRewardDatabase.GetDataReward(CurrentReward);
 
-    private float TimeLeft => Step.timeOnlineReward - Root.TimeOnlineReward;
+    private float TimeLeft => timeCoolDownToCliam - Root.TimeOnlineReward;
 
     public void Init()
     {
@@ -106,6 +107,7 @@ public sealed class OnlineRewardController : Component
 
     private void BeginStep()
     {
+        timeCoolDownToCliam = isClaimOverInDay() ? 0 : Step.timeOnlineReward;
         state = isClaimOverInDay() ? StateOnlineReward.Over : TimeLeft <= 0 ? StateOnlineReward.CanClaim : StateOnlineReward.CoolDowning;
         SecondsLeft = state == StateOnlineReward.CoolDowning ? (int)TimeLeft : 0;
         Changed?.Invoke();
