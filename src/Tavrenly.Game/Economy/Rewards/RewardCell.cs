@@ -27,7 +27,6 @@ public abstract class RewardCell : Component
             tag);
         if (special)
         {
-            Node.Add(Kit.Rays(Card.Height * 1.7f).At(0, -HeadingRoom / 2));
             card.With(new Image("ui/frame@holy").Filling(-4), new ShinyReflectEffect());
             tag.With(Kit.Icon("icons/crown", 46).Rotated(-18).At(54, 2));
         }
