@@ -19,7 +19,8 @@ public class OfferTests
         var pack = GameController.Instance.packDatabase.GetItemPack(type)!;
         DataManager.AddGem(2 * pack.price);
         DataManager.MapUnlocked = 1;
-        game.RevisitMap();
+        game.ReloadMap();
+        game.ReachMap();
 
         game.Tap($"lb_offer_{key}");
         game.WaitForPopup<PackBox>();

@@ -101,19 +101,6 @@ public sealed partial class HeadlessGame : IDisposable
             top.Box.Node.SetActive(false);
     }
 
-    /// <summary>Comes to the map anew, as after a battle, and leaves open whatever opens by itself.</summary>
-    public void ReloadMap()
-    {
-        GameController.Instance.SwitchScene(Context.SceneName.MAP_SCENE);
-        WaitForScene("Map");
-    }
-
-    public void RevisitMap()
-    {
-        ReloadMap();
-        ReachMap();
-    }
-
     public void Step(int frames = 1)
     {
         var seconds = 1.0 / options.FramesPerSecond;

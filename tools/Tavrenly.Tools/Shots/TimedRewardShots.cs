@@ -68,7 +68,8 @@ internal static class TimedRewardShots
         DataManager.MapUnlocked = 2;
         DataManager.PremiumPassIndex = passClaims;
         DataManager.AddGem(740);
-        game.RevisitMap();
+        game.ReloadMap();
+        game.ReachMap();
     }
 
     private static void Open(HeadlessGame game, string button)
