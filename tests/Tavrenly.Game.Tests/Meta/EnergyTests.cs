@@ -1,3 +1,4 @@
+using Tavrenly.Game.Meta;
 using Tavrenly.Tools;
 
 namespace Tavrenly.Game.Tests.Meta;
@@ -19,7 +20,7 @@ public class EnergyTests
         game.Run(Period + 10);
 
         Assert.Equal(Maximum, DataManager.Energy);
-        Assert.Contains("26/26", game.Texts);
+        Assert.Contains("26/26", HeadlessGame.TextsIn(game.Find<MapScene>()));
     }
 
     [Theory]

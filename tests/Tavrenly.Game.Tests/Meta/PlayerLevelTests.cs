@@ -31,7 +31,7 @@ public class PlayerLevelTests
         {
             game.Back();
             game.Run(1);
-            Assert.Contains("32/32", game.Texts);
+            Assert.Contains("32/32", HeadlessGame.TextsIn(game.Find<MapScene>()));
         }
         game.Restart();
 
