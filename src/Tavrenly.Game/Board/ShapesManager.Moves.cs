@@ -76,8 +76,7 @@ public sealed partial class ShapesManager
                 Battle.InitComboText();
             }
 
-            foreach (var shape in matches)
-                DestroyTile(shape, matches);
+            DestroyTiles(matches);
             if (isCombo || !isBonusTap)
                 CreateBonusShape(matches);
 
@@ -108,13 +107,18 @@ public sealed partial class ShapesManager
         StartCheckForPotentialMatches();
     }
 
-    private void DestroyTile(Shape shape, IReadOnlyList<Shape> matches)
+    private void DestroyTiles(IReadOnlyList<Shape> matches)
     {
-        shapes.Remove(shape);
-        if (shape.Bonus != BonusType.None)
+        foreach (var shape in matches)
+        {
+            shapes.Remove(shape);
+            CreateTroops(shape);
+            SpawnEffect("tile-burst", shape);
+            shape.Burst();
+        }
+
+        // Last, so that a blast is drawn over the tiles that it takes.
+        foreach (var shape in matches.Where(shape => shape.Bonus != BonusType.None))
             FireBonus(shape, matches);
-        CreateTroops(shape);
-        SpawnEffect("tile-burst", shape);
-        shape.Burst();
     }
 }
