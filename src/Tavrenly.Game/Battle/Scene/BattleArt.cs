@@ -1,3 +1,5 @@
+using Tavrenly.Game.Skills;
+
 namespace Tavrenly.Game.Battle;
 
 /// <summary>The battle's own effects, and the making ready of every picture that a stage can show.</summary>
@@ -30,7 +32,10 @@ public static class BattleArt
                 continue;
             Art.Prepare(new EnemyFigure(row.enemyTemplate, candidate.element, root.enemiesDatabase.lsSprites[candidate.element]));
             Art.Prepare(new EnemyGauge(candidate.element, candidate.typeEnemy));
+            SkillFactory.Prepare(candidate.skill, candidate.element);
         }
+        foreach (var hero in battle.lsHeroPlayer)
+            SkillFactory.Prepare(hero.Infor.skillHero, hero.Element);
 
         Art.Prepare(scene.Node.Children.Where(layer => layer != battle.shapesManager.Node).ToArray());
         Art.Prepare(FoodDrop.Template.Create());

@@ -24,6 +24,7 @@ internal sealed partial class TableRules
                 skill.skillInfor.Value_1(0) >= 0 && skill.skillInfor.Value_2(0) >= 0 && skill.skillInfor.Value_3(0) >= 0,
                 "a number is smaller than its gain for each level");
             CheckTemplate(name, skill, check.At("template"));
+            CheckEffects(name, skill.template, check.At("template"));
         }
     }
 

@@ -1,7 +1,7 @@
 namespace Tavrenly.Game.Core;
 
 /// <summary>What a skill needs besides its levelled numbers. Each skill sets only the fields that it reads.</summary>
-public sealed record SkillTemplate
+public sealed partial record SkillTemplate
 {
     /// <summary>The status that the skill applies. Targets get copies, never this record.</summary>
     public StatusEffectInfor? statusEffectInfor { get; init; }

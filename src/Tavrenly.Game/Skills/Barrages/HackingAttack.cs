@@ -1,0 +1,4 @@
+namespace Tavrenly.Game.Skills;
+
+/// <summary>An axe blow on every opponent.</summary>
+public sealed class HackingAttack : Barrage;

@@ -1,0 +1,8 @@
+namespace Tavrenly.Game.Skills;
+
+/// <summary>Stones that pile up and come down, lowering the heroes' defence.</summary>
+public sealed class Landslide() : Eruption(Rise, Strike)
+{
+    public const string Rise = "fx_fireLandSlide_appear";
+    public const string Strike = "fx_fireLandSlide_attack";
+}

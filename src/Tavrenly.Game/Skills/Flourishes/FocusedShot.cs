@@ -1,0 +1,13 @@
+namespace Tavrenly.Game.Skills;
+
+/// <summary>Takes aim, which selects an enemy if none is selected.</summary>
+public sealed class FocusedShot : Flourish
+{
+    protected override bool TakeAim()
+    {
+        if (Battle.GetEnemyTarget() is not null)
+            return true;
+        Log.Error("Can't get _target to Use Skill");
+        return false;
+    }
+}

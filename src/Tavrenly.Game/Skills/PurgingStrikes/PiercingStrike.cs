@@ -1,0 +1,8 @@
+namespace Tavrenly.Game.Skills;
+
+/// <summary>A spear thrust that purges as it lands.</summary>
+public sealed class PiercingStrike : PurgingStrike
+{
+    protected override void FollowUp(float damage) =>
+        Purge(Opponents, IsHeroSide ? EffectPose.AtFeet with { Turn = -90 } : EffectPose.AtFeet);
+}

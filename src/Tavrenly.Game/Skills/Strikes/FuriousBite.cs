@@ -1,0 +1,4 @@
+namespace Tavrenly.Game.Skills;
+
+/// <summary>A bite that only wounds.</summary>
+public sealed class FuriousBite : Strike;

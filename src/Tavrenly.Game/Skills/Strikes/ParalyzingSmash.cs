@@ -1,0 +1,4 @@
+namespace Tavrenly.Game.Skills;
+
+/// <summary>A hammer blow that slows its target's mana.</summary>
+public sealed class ParalyzingSmash : HeavyStrike;

@@ -1,0 +1,4 @@
+namespace Tavrenly.Game.Skills;
+
+/// <summary>A goring that only wounds.</summary>
+public sealed class PiercingTusk : HeavyStrike;

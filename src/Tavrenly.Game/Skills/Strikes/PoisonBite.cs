@@ -1,0 +1,4 @@
+namespace Tavrenly.Game.Skills;
+
+/// <summary>A bite whose poison is as strong at every level.</summary>
+public sealed class PoisonBite : Strike;

@@ -1,0 +1,7 @@
+namespace Tavrenly.Game.Skills;
+
+/// <summary>A swipe whose poison grows with a hero's level.</summary>
+public sealed class PoisonClaw : Strike
+{
+    protected override bool HasLevelledStatus => IsHeroSide;
+}

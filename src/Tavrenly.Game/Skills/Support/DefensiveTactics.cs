@@ -1,0 +1,11 @@
+using Tavrenly.Game.Battle;
+
+namespace Tavrenly.Game.Skills;
+
+/// <summary>An enemy's order that raises its wave's defence.</summary>
+public sealed class DefensiveTactics : SupportSkill
+{
+    protected override bool SkipsFallenAllies => true;
+
+    protected override void Aid(BaseCharacter ally) => GiveStatus(ally);
+}

@@ -1,0 +1,9 @@
+using Tavrenly.Game.Battle;
+
+namespace Tavrenly.Game.Skills;
+
+/// <summary>A small heal for every ally.</summary>
+public sealed class MinorHealing : SupportSkill
+{
+    protected override void Aid(BaseCharacter ally) => Heal(ally);
+}

@@ -1,0 +1,9 @@
+using Tavrenly.Game.Battle;
+
+namespace Tavrenly.Game.Skills;
+
+/// <summary>Raises the allies' attack.</summary>
+public sealed class RageGrowth : SupportSkill
+{
+    protected override void Aid(BaseCharacter ally) => GiveStatus(ally);
+}

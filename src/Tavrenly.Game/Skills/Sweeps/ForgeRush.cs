@@ -1,0 +1,7 @@
+namespace Tavrenly.Game.Skills;
+
+/// <summary>A hero's hammer, whose sparks reach the enemies next to its target.</summary>
+public sealed class ForgeRush : Rush
+{
+    protected override float NeighbourFactor => _dmgEffect;
+}

@@ -1,0 +1,9 @@
+namespace Tavrenly.Game.Skills;
+
+/// <summary>Quick jets of water that only wound.</summary>
+public sealed class WaterBlast : Volley
+{
+    protected override float WindUp => 0.5f;
+
+    protected override Easing FlightEase => Ease.OutCubic;
+}
