@@ -19,8 +19,7 @@ public abstract partial class BaseSkill
 
     protected virtual EffectPose HitPose => default;
 
-    protected static ParticleEffect? Play(EffectTemplate? effect, Vector2 place) =>
-        effect is null ? null : Pool.Spawn(effect, Battle.mainBattleScene.tfFxParent, place);
+    protected static ParticleEffect? Play(EffectTemplate? effect, Vector2 place) => Battle.mainBattleScene.PlayEffect(effect, place);
 
     /// <summary>Plays an effect with its lower end turned towards a place.</summary>
     protected static ParticleEffect? Aim(EffectTemplate? effect, Vector2 from, Vector2 towards)
