@@ -1,0 +1,49 @@
+using Tavrenly.Game.Battle;
+using Tavrenly.Game.Meta;
+using Tavrenly.Tools;
+using static Tavrenly.Game.Tests.Meta.HeroPlay;
+
+namespace Tavrenly.Game.Tests.Meta;
+
+public class HeroJourneyTests
+{
+    [Fact]
+    public void A_new_hero_is_levelled_to_its_cap_ascended_and_put_in_the_team_and_fights_so_after_a_restart()
+    {
+        using var game = HeadlessGame.OnMap();
+        var hero = Gain(Kessa);
+        var spare = new Queue<OwnedHero>(Gain(EmberOwlet, 20));
+        DataManager.AddFood(10_000);
+
+        game.OpenLevelUp(hero);
+        while (hero.CanLevelUp)
+        {
+            game.Tap(game.CardOf(spare.Dequeue()));
+            game.Press<UpgradeSuccessBox>("lb_feed");
+            game.Press<LevelUpHeroBox>("lb_result_confirm");
+        }
+        var steps = hero.MaxLevel - 1 + 3;
+        game.Leave();
+
+        AffordAscension(hero);
+        game.Press<AscensionHeroBox>("lb_hero_ascend");
+        game.Press<UpgradeSuccessBox>("lb_hero_ascend");
+        game.Press<HeroInforBox>("lb_result_confirm");
+        Assert.Equal(hero.Infor.ATK + steps * hero.Step.ATK, hero.Record.ATK, tolerance: 0.01f);
+        Assert.Contains($"{(int)hero.Record.HP}", game.Texts);
+        game.Leave();
+
+        game.Press<EditHeroBox>("lb_roster_edit_team");
+        game.Tap(game.Slots[1]);
+        game.Tap(game.CardOf(hero));
+        game.Tap("lb_swap_done");
+
+        game.Restart();
+        game.EnterStage();
+        var fighter = game.FindAll<Hero>().OrderBy(member => member.Node.Position.X).ElementAt(1);
+        var (fielded, troop) = (OwnedHero.Of(fighter.DataHeroInInventory)!, GameController.Instance.troopsDatabase.GetTroopByID(hero.Infor.IDTroop)!);
+        Assert.Equal((hero.Infor.ID, 2, hero.Progress.levelSkill), (fielded.Infor.ID, fielded.Progress.ascension, fielded.Progress.levelSkill));
+        var (attack, defence, health) = hero.Stats;
+        Assert.Equal((attack + attack * troop.ATK, defence + defence * troop.DEF, health + health * troop.HP), (fighter.ATK, fighter.DEF, fighter.HP));
+    }
+}
