@@ -33,7 +33,7 @@ public sealed class HeroCardFace : Component
             card = new Card().At(0, CardY).With(
                 pips = new AscensionPips(25, Axis.Vertical).At(17 - Width / 2, 12),
                 badge = Kit.Tag("", out team, 92, red: true).At(22, 72),
-                shade = new Image("ui/well").Sized(Width, Card.Height).Faded(0.62f),
+                shade = new Image("ui/well").Sized(Width, Height).At(0, -CardY),
                 reason = Kit.Text("", Styles.Label, Width - 16, 34).At(0, 12),
                 highlight = Kit.Highlight(),
                 mark = Kit.Icon((Sprite?)null, 80).At(0, 16)));
