@@ -1,7 +1,7 @@
 namespace Tavrenly.Game.Meta;
 
 /// <summary>A hero before and after its next ascension, and the price. Only the result's Confirm changes anything.</summary>
-public sealed partial class AscensionHeroBox : BaseBox
+public sealed partial class AscensionHeroBox : EmpoweringBox
 {
     private OwnedHero hero = null!;
     private SkillInfor heroSkill = null!;
@@ -43,16 +43,6 @@ public sealed partial class AscensionHeroBox : BaseBox
         else
             empowering.Play(hero.Infor, "lb_result_ascended", cost.itemAscensionDatas.Select(AsOffering), canSkip: true, HideAnimUpgradeHero);
     }
-
-    public void InitDialogText(string str) => FloatingMessage.Show(mainPanel, str);
-
-    protected internal override void OnBack()
-    {
-        if (!empowering.IsPlaying)
-            base.OnBack();
-    }
-
-    protected override void OnStart() => empowering.SetActive(false);
 
     private static int Owned(TypeItem kind) => kind == TypeItem.Food ? DataManager.Food : GameController.Instance.dataItems.GetItem(kind)?.amount ?? 0;
 

@@ -11,23 +11,18 @@ public sealed partial class LevelUpHeroBox
     private HeroList list = null!;
     private Label txtHint = null!, txtSelected = null!, txtFoodNeed = null!;
     private Button btUpgrade = null!;
-    private Empowering empowering = null!;
 
-    protected internal override bool HidesPopupsBeneath => true;
-
-    protected override ISceneObject Layout() => new Node("Screen").Filling().With(
-        Kit.Popup("lb_hero_level_up",
-            Kit.Row(
-                portrait = new Card(),
-                Kit.Column(level = new LevelRow(SideWidth, barWidth: 240), skillPanel = new SkillPanel(SideWidth, hasDescription: false))),
-            stats = new StatsRow(),
-            txtHint = Kit.Text("", Styles.Body.OfSize(21), Kit.ContentWidth, 56),
-            list = new HeroList(600),
-            Kit.Row(
-                Tally("lb_feed_chosen", "icons/heroes", out txtSelected),
-                Tally("lb_feed_cost", "items/food", out txtFoodNeed),
-                btUpgrade = Kit.IconButton("icons/arrow-up", "lb_feed", OnClickUpgrade, width: 240)).Spaced(10)).Spaced(12),
-        empowering = new Empowering());
+    protected override ISceneObject Panel() => Kit.Popup("lb_hero_level_up",
+        Kit.Row(
+            portrait = new Card(),
+            Kit.Column(level = new LevelRow(SideWidth, barWidth: 240), skillPanel = new SkillPanel(SideWidth, hasDescription: false))),
+        stats = new StatsRow(),
+        txtHint = Kit.Text("", Styles.Body.OfSize(21), Kit.ContentWidth, 56),
+        list = new HeroList(600),
+        Kit.Row(
+            Tally("lb_feed_chosen", "icons/heroes", out txtSelected),
+            Tally("lb_feed_cost", "items/food", out txtFoodNeed),
+            btUpgrade = Kit.IconButton("icons/arrow-up", "lb_feed", OnClickUpgrade, width: 240)).Spaced(10)).Spaced(12);
 
     private static Node Tally(string title, string icon, out Label amount) => Kit.Box(176, Kit.ButtonHeight,
         new Image("ui/well").Filling(),

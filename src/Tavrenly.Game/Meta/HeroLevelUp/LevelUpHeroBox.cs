@@ -3,7 +3,7 @@ using Tavrenly.Game.Economy;
 namespace Tavrenly.Game.Meta;
 
 /// <summary>Where a hero is fed other heroes. It shows the controller's preview; only the result's Confirm changes anything.</summary>
-public sealed partial class LevelUpHeroBox : BaseBox
+public sealed partial class LevelUpHeroBox : EmpoweringBox
 {
     private OwnedHero? hero;
     private SkillInfor heroSkill = null!;
@@ -65,19 +65,8 @@ public sealed partial class LevelUpHeroBox : BaseBox
             Shortfall.Food();
     }
 
-    public void InitDialogText(string str) => FloatingMessage.Show(mainPanel, str);
-
-    protected internal override void OnBack()
-    {
-        if (!empowering.IsPlaying)
-            base.OnBack();
-    }
-
-    protected override void OnStart() => empowering.SetActive(false);
-
     protected override void ActionDoOff()
     {
-        empowering.SetActive(false);
         Preview.ResetCalculate(canReSpawnHero: false);
         base.ActionDoOff();
     }

@@ -14,11 +14,10 @@ public sealed class TeamParade : Component
     {
         foreach (var (place, figure) in figures.Index())
             Kit.Tappable(figure, () => onTap(place));
-        Node.Sized(Kit.ContentWidth, height).With(
-        [
+        Node.Sized(Kit.ContentWidth, height).With([
             new Image("ui/well").Filling(),
             Kit.Rays(Kit.ContentWidth - 20, Palette.Quiet).Faded(0.35f),
-            .. Places.Select(place => new Image("fx/rune-circle", ImageFit.Stretch) { Color = Palette.Gold }.Sized(190, 56).At(place.X, place.Y - 126)),
+            .. Places.Select(Circle),
             .. figures.OrderByDescending(figure => figure.Node.LocalPosition.Y),
         ]);
     }
@@ -28,4 +27,7 @@ public sealed class TeamParade : Component
         foreach (var (figure, hero) in figures.Zip(team))
             figure.Sprite = hero?.fullBody;
     }
+
+    private static Image Circle(Vector2 place) =>
+        new Image("fx/rune-circle", ImageFit.Stretch) { Color = Palette.Gold }.Sized(190, 56).At(place.X, place.Y - 126);
 }

@@ -16,7 +16,7 @@ public sealed partial class Empowering : Component
     private const float FlightGap = 0.3f;
     private const float BuildUpSeconds = 0.75f;
     private const float GlorySeconds = 1.5f;
-    private const float OfferingScale = 0.9f;
+    private const float OfferingScale = 1.1f;
 
     /// <summary>Offerings set out from whole world positions within this reach of the centre.</summary>
     private const int Scatter = 5;
@@ -81,6 +81,7 @@ public sealed partial class Empowering : Component
     {
         var card = Pool.Spawn(Offerings, flights, new Vector2(Rng.Range(-Scatter, Scatter), Rng.Range(-Scatter, Scatter))).Scaled(OfferingScale);
         dress(card);
+        card.ScaleTo(OfferingScale / 2, FlightSeconds).Eased(Ease.InCubic);
         card.MoveTo(figure.Node.Position, FlightSeconds).OnComplete(() =>
         {
             Pool.Despawn(card);

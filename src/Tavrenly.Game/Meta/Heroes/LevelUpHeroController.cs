@@ -58,6 +58,17 @@ public sealed partial class LevelUpHeroController : Component
 
     protected override void Awake() => Singleton<LevelUpHeroController>.Claim(this);
 
+    // Has the owned heroes' portraits made while the player looks at the map, so that no card comes into view blank.
+    protected override void Start()
+    {
+        var card = new Card();
+        foreach (var hero in OwnedHero.All.DistinctBy(record => record.IDHero).Select(OwnedHero.Of).OfType<OwnedHero>())
+        {
+            card.ShowPortrait(hero.Infor.icon, hero.Infor.element, hero.Infor.star);
+            Art.Prepare(card);
+        }
+    }
+
     /// <summary>The target, unless it has left the inventory: then nothing may be changed or charged.</summary>
     private OwnedHero? TargetIfOwned()
     {
