@@ -44,6 +44,7 @@ public class HeroJourneyTests
         var (fielded, troop) = (OwnedHero.Of(fighter.DataHeroInInventory)!, GameController.Instance.troopsDatabase.GetTroopByID(hero.Infor.IDTroop)!);
         Assert.Equal((hero.Infor.ID, 2, hero.Progress.levelSkill), (fielded.Infor.ID, fielded.Progress.ascension, fielded.Progress.levelSkill));
         var (attack, defence, health) = hero.Stats;
-        Assert.Equal((attack + attack * troop.ATK, defence + defence * troop.DEF, health + health * troop.HP), (fighter.ATK, fighter.DEF, fighter.HP));
+        var withTroop = (attack + attack * troop.ATK, defence + defence * troop.DEF, health + health * troop.HP);
+        Assert.Equal(withTroop, (fighter.ATK, fighter.DEF, fighter.HP));
     }
 }

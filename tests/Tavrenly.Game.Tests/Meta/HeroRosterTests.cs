@@ -19,7 +19,8 @@ public class HeroRosterTests
         game.ScrollTo(game.CardOf(last));
 
         Assert.InRange(roster.Node.FindAll<HeroCardFace>(includeInactive: true).Count(), 15, 40);
-        Assert.All(game.FindAll<InforHeroElement>().Where(HeadlessGame.CanReach), card => Assert.Contains(card.Node.Name, HeadlessGame.TextsIn(card)));
+        var inView = game.FindAll<InforHeroElement>().Where(HeadlessGame.CanReach);
+        Assert.All(inView, card => Assert.Contains(card.Node.Name, HeadlessGame.TextsIn(card)));
         game.OpenPage(last);
         Assert.Contains("23", game.Texts);
     }

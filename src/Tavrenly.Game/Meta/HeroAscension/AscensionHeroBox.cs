@@ -44,7 +44,8 @@ public sealed partial class AscensionHeroBox : EmpoweringBox
             empowering.Play(hero.Infor, "lb_result_ascended", cost.itemAscensionDatas.Select(AsOffering), canSkip: true, HideAnimUpgradeHero);
     }
 
-    private static int Owned(TypeItem kind) => kind == TypeItem.Food ? DataManager.Food : GameController.Instance.dataItems.GetItem(kind)?.amount ?? 0;
+    private static int Owned(TypeItem kind) =>
+        kind == TypeItem.Food ? DataManager.Food : GameController.Instance.dataItems.GetItem(kind)?.amount ?? 0;
 
     private static Action<Card> AsOffering(ItemInforData material) => card =>
     {

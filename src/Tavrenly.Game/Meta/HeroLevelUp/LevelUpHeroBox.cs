@@ -43,7 +43,8 @@ public sealed partial class LevelUpHeroBox : EmpoweringBox
 
     public void SpawnHeroItem()
     {
-        list.Show(canShowTeam: true, record => CanBeFed(record) ? StateInforHeroElement.CanChooseToUpgrade : StateInforHeroElement.CanNotChooseToUpgrade);
+        list.Show(canShowTeam: true, record =>
+            CanBeFed(record) ? StateInforHeroElement.CanChooseToUpgrade : StateInforHeroElement.CanNotChooseToUpgrade);
         txtHint.Text = Localization.Get(
             hero is { CanLevelUp: false } ? "lb_feed_hint_capped" : OwnedHero.All.Exists(CanBeFed) ? "lb_feed_hint" : "lb_feed_hint_nobody");
     }
@@ -91,7 +92,8 @@ public sealed partial class LevelUpHeroBox : EmpoweringBox
         if (hero is not { } eater)
             return;
         var fodder = Preview.lsHeroChoosedUpgrade.Select(card => AsOffering(card.Hero!.Infor));
-        empowering.Play(eater.Infor, "lb_result_fed", fodder, canSkip: false, () => UpgradeSuccessBox.Setup(eater.Record, heroSkill, isUpgrade: true));
+        empowering.Play(eater.Infor, "lb_result_fed", fodder, canSkip: false,
+            finished: () => UpgradeSuccessBox.Setup(eater.Record, heroSkill, isUpgrade: true));
     }
 
     private static Action<Card> AsOffering(HeroInfor fodder) => card =>

@@ -33,7 +33,8 @@ public sealed class LevelRow : Component
         ShowExperience(hero.Progress.currentExp, NeedAt(hero, hero.Progress.level));
     }
 
-    public void ShowLevel(string levelText, int maxLevel, string gainText = "") => (level.Text, cap.Text, gain.Text) = (levelText, $"/{maxLevel}", gainText);
+    public void ShowLevel(string levelText, int maxLevel, string gainText = "") =>
+        (level.Text, cap.Text, gain.Text) = (levelText, $"/{maxLevel}", gainText);
 
     /// <param name="fills">False leaves the fill to a caller that animates it.</param>
     public void ShowExperience(int experience, int need, bool fills = true)

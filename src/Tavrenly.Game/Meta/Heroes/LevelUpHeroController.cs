@@ -3,6 +3,9 @@ namespace Tavrenly.Game.Meta;
 /// <summary>The map's way into every hero screen. It holds the pending level-up or ascension, and applies it.</summary>
 public sealed partial class LevelUpHeroController : Component
 {
+    /// <summary>Seconds for which the map's own pictures come before the portraits.</summary>
+    private const float MapHeadStart = 0.5f;
+
     /// <summary>The hero last opened for a level-up or an ascension.</summary>
     private OwnedHero? target;
 
@@ -58,8 +61,10 @@ public sealed partial class LevelUpHeroController : Component
 
     protected override void Awake() => Singleton<LevelUpHeroController>.Claim(this);
 
-    // Has the owned heroes' portraits made while the player looks at the map, so that no card comes into view blank.
-    protected override void Start()
+    protected override void Start() => this.AfterRealtime(MapHeadStart, PreparePortraits);
+
+    /// <summary>Has the owned heroes' portraits made while the player looks at the map, so that no card comes into view blank.</summary>
+    private static void PreparePortraits()
     {
         var card = new Card();
         foreach (var hero in OwnedHero.All.DistinctBy(record => record.IDHero).Select(OwnedHero.Of).OfType<OwnedHero>())

@@ -30,7 +30,8 @@ public sealed record OwnedHero(DataHeroInInventory Record, HeroInfor Infor)
     public bool CanRaiseSkill => Progress.levelSkill < Constants.MaxLevelSkill;
 
     /// <summary>The price of the next ascension.</summary>
-    public AscensionData? AscensionCost => GameController.Instance.ascensionDatabase.GetAscensionData(Infor.star, Infor.element, Progress.ascension - 1);
+    public AscensionData? AscensionCost =>
+        GameController.Instance.ascensionDatabase.GetAscensionData(Infor.star, Infor.element, Progress.ascension - 1);
 
     private static TeamCostVsPowerDatabase Ranks => GameController.Instance.teamCostVsPowerDatabase;
 
