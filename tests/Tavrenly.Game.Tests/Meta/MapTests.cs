@@ -128,6 +128,24 @@ public class MapTests
     }
 
     [Fact]
+    public void A_map_that_nobody_touches_allocates_nothing()
+    {
+        using var game = HeadlessGame.OnMap();
+        game.Run(3);
+
+        var quietFrames = 0;
+        for (var frame = 0; frame < 120; frame++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            game.Step();
+            quietFrames += GC.GetAllocatedBytesForCurrentThread() == before ? 1 : 0;
+        }
+
+        // The countdowns on the side buttons write a new text once a second.
+        Assert.InRange(quietFrames, 110, 120);
+    }
+
+    [Fact]
     public void The_loading_box_takes_one_request_at_a_time_and_survives_an_unknown_scene()
     {
         using var game = HeadlessGame.OnMap();

@@ -33,6 +33,13 @@ internal static class MapShots
     }
 
     [Shot]
+    private static void StageInforBoxCrowded(HeadlessGame game)
+    {
+        ComeBackAt(game, province: 19, stagesPassed: 6);
+        game.OpenStage(province: 19, stage: 6);
+    }
+
+    [Shot]
     private static void EditTeamBox(HeadlessGame game) => game.OpenTeamFor(province: 0, stage: 0);
 
     [Shot]

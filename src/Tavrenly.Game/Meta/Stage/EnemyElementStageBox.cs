@@ -15,7 +15,7 @@ public sealed class EnemyElementStageBox : Component
         imgShape = Kit.Icon((Sprite?)null, 40).At(16 - Side / 2, Side / 2 - 16),
         bossTag = Kit.Tag("", out txtRank, Side + 4, red: true).At(0, 10 - Side / 2));
 
-    public void Init(BaseEnemyInforInWave infor)
+    public EnemyElementStageBox Init(BaseEnemyInforInWave infor)
     {
         var enemies = GameController.Instance.enemiesDatabase;
         var skin = infor.element.Skin();
@@ -25,5 +25,6 @@ public sealed class EnemyElementStageBox : Component
         imgShape.Sprite = enemies.GetBGOutlineEnemyByElement(infor.element);
         bossTag.SetActive(infor.typeEnemy != TypeEnemy.Enemy);
         txtRank.Text = Localization.Get(infor.typeEnemy == TypeEnemy.Boss ? "lb_rank_boss" : "lb_rank_mini_boss");
+        return this;
     }
 }

@@ -5,8 +5,7 @@ public sealed partial class StageInforBox
     private Label txtIDStage = null!, txtIDProvince = null!, txtNameProvince = null!, txtEnemies = null!;
     private Label txtExp = null!, txtFood = null!, txtEnergy = null!;
     private Image imgBgStage = null!;
-    private Grid tfEnemies = null!;
-    private Lineup tfItems = null!;
+    private Lineup tfEnemies = null!, tfItems = null!;
     private ScrollView rewardsView = null!;
 
     protected override ISceneObject Layout() => Kit.Popup("", out txtIDStage,
@@ -17,7 +16,7 @@ public sealed partial class StageInforBox
         ]),
         Kit.Column(
             txtEnemies = Kit.Text("", Styles.Caption),
-            Kit.Well(tfEnemies = new Grid(5) { Spacing = 6, CentresLastRow = true }).Padded(12).Sized(Kit.ContentWidth, 0)).Spaced(6),
+            Kit.Well(tfEnemies = Kit.Column().Spaced(6)).Padded(12).Sized(Kit.ContentWidth, 0)).Spaced(6),
         Kit.Column(
             Kit.Text("lb_stage_rewards", Styles.Caption),
             Kit.Box(Kit.ContentWidth, Card.Height + 40,

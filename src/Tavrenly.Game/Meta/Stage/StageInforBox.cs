@@ -3,6 +3,8 @@ namespace Tavrenly.Game.Meta;
 /// <summary>The chosen stage before the fight: its scenery, its enemies, its rewards and its cost.</summary>
 public sealed partial class StageInforBox : BaseBox
 {
+    private const int EnemiesInRow = 5;
+
     private (int Map, int Stage) lastShown = (-1, -1);
 
     public static StageInforBox Setup() => Open<StageInforBox>();
@@ -16,6 +18,7 @@ public sealed partial class StageInforBox : BaseBox
         lastShown = chosen;
         ShowProvince(zone);
         ShowStage(stage);
+        ShowEnemies(stage.lsEnemyInStage());
     }
 
     private void ShowProvince(ZoneInfor zone)
@@ -37,10 +40,18 @@ public sealed partial class StageInforBox : BaseBox
         txtExp.Text = $"{stage.exp}";
         txtFood.Text = $"{stage.foodMin}–{stage.foodMax}";
         txtEnergy.Text = $"{stage.energy}";
+    }
 
+    /// <summary>In rows of even length, with the bosses last.</summary>
+    private void ShowEnemies(List<BaseEnemyInforInWave> enemies)
+    {
+        var rows = (enemies.Count + EnemiesInRow - 1) / EnemiesInRow;
         tfEnemies.Node.DestroyChildren();
-        foreach (var enemy in stage.lsEnemyInStage().OrderBy(enemy => enemy.typeEnemy != TypeEnemy.Enemy))
-            tfEnemies.Node.Add(new EnemyElementStageBox()).Init(enemy);
+        tfEnemies.With(enemies
+            .OrderBy(enemy => enemy.typeEnemy != TypeEnemy.Enemy)
+            .Select(enemy => new EnemyElementStageBox().Init(enemy))
+            .Chunk((enemies.Count + rows - 1) / rows)
+            .Select(row => Kit.Row(row).Spaced(row.Length < EnemiesInRow ? Kit.Gap : 6)));
     }
 
     private static void OnClickNext()
