@@ -6,5 +6,6 @@ var root = new RootCommand("Tavrenly's developer tools.")
     CheckContent.Verb(),
     WriteTables.Verb(),
     Shots.Verb(),
+    Autoplay.Verb(),
 };
 return root.Parse(args).Invoke();

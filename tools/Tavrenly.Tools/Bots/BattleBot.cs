@@ -19,6 +19,9 @@ public sealed partial class BattleBot(HeadlessGame game, int seed = 0)
     /// <summary>Runs before every frame that the bot spends waiting for its turn.</summary>
     public Action? WhileWaiting { get; init; }
 
+    /// <summary>The pause before each move, which gives a battle the length that it has for a person.</summary>
+    public double ThinkSeconds { get; init; }
+
     public int Moves { get; private set; }
 
     public int Casts { get; private set; }
@@ -55,6 +58,7 @@ public sealed partial class BattleBot(HeadlessGame game, int seed = 0)
         else if (BoardMove.AllOn(board.shapes) is [_, ..] moves)
         {
             Moves++;
+            game.Run(ThinkSeconds);
             (IsCareless ? moves[random.Next(moves.Count)] : moves.MaxBy(Worth)!).Play(game);
         }
         else
