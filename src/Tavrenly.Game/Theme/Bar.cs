@@ -31,6 +31,9 @@ public sealed class Bar : Component
 
     public Label Text { get; }
 
+    /// <summary>Has another fill rasterised ahead of need, for a bar that changes colour.</summary>
+    public void Prepare(string fill) => Art.Prepare(new Image(fill).Sized(Fill.Node.Size));
+
     /// <summary>Sets the fill, leaving what was just lost as a cream slice that drains away.</summary>
     public void ShowWithLoss(float share)
     {

@@ -26,6 +26,7 @@ public sealed class EnemyGauge : Component
                 txtTurn = Kit.Text("", Styles.Label.OfSize(badge * 0.58f)).At(0, 1)),
             StatusTray = StatusEffect.Tray(4, Align.End).At(0, barY + 12 + StatusEffect.Size));
         health.Text.Style = Styles.Small.OfSize(18);
+        mana?.Prepare(Bar.Full);
     }
 
     public Lineup StatusTray { get; }

@@ -44,6 +44,8 @@ public sealed class HeroCard : Component
         frame.Sprite = Art.Get($"battle/hero-frame@{skin}");
         halo.Sprite = Art.Get($"battle/hero-halo@{skin}");
         emblem.Sprite = Art.Get($"elements/{skin}");
+        health.Prepare(Bar.Danger);
+        mana.Prepare(Bar.Full);
     }
 
     public void Show(Hero hero)
