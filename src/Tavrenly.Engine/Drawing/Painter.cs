@@ -10,10 +10,14 @@ internal record struct DrawMemo(float Scale, Vector2 Origin);
 internal sealed class Painter(RasterCache rasters) : IDisposable
 {
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
 
     private readonly SKPaint imagePaint = new();
     private readonly SKPaint flatPaint = new() { StrokeCap = SKStrokeCap.Round };
     private readonly ColorFilters filters = new();
+
+    /// <summary>Whether the last <see cref="Settle"/> put its corner on a whole pixel.</summary>
+    private bool isOnPixelGrid;
 
     public SKCanvas Canvas { get; set; } = null!;
 
@@ -61,8 +65,16 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
     {
         var zoom = MathF.Max(whole.Width / sprite.Size.X, whole.Height / sprite.Size.Y);
         var isAtRest = Settle(ref memo, whole.Location, zoom);
-        if (rasters.Find(sprite, Scale * zoom, State.RestScale * zoom, isAtRest) is { } raster)
-            DrawRaster(raster, whole, shown, paint);
+        if (rasters.Find(sprite, Scale * zoom, State.RestScale * zoom, isAtRest) is not { } raster)
+            return;
+
+        // A still picture within a pixel of its raster's size is copied pixel for pixel, which is sharper and much cheaper.
+        var stretch = new Vector2(State.Matrix.M11, -State.Matrix.M22);
+        var pixels = Vector2.Round(sprite.Size * raster.Scale);
+        var isCopied = isOnPixelGrid && Vector2.Abs(new Vector2(whole.Width, whole.Height) * stretch - pixels) is { X: < 1, Y: < 1 };
+        if (isCopied)
+            whole.Size = new SKSize(pixels.X / stretch.X, pixels.Y / stretch.Y);
+        DrawRaster(raster, whole, shown, paint, isCopied);
     }
 
     public void DrawSliced(Sprite sprite, Slices slices, SKRect area, SKPaint paint, ref DrawMemo memo)
@@ -81,7 +93,7 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
             image, centre, new SKRect(area.Left / unit, area.Top / unit, area.Right / unit, area.Bottom / unit), SKFilterMode.Linear, paint);
     }
 
-    public void DrawRaster(Raster raster, SKRect whole, SKRect shown, SKPaint paint)
+    public void DrawRaster(Raster raster, SKRect whole, SKRect shown, SKPaint paint, bool isCopied = false)
     {
         if (raster.Image is not { } image)
             return;
@@ -93,7 +105,7 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
 
         var (x, y) = (image.Width / placed.Width, image.Height / placed.Height);
         var source = SKRect.Create((target.Left - placed.Left) * x, (target.Top - placed.Top) * y, target.Width * x, target.Height * y);
-        Canvas.DrawImage(image, source, target, Smooth, paint);
+        Canvas.DrawImage(image, source, target, isCopied ? Exact : Smooth, paint);
     }
 
     /// <summary>
@@ -104,7 +116,8 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
     {
         var (before, m) = (memo, State.Matrix);
         memo = new DrawMemo(Scale * zoom, m.Translation);
-        if ((before == memo || rasters.IsImmediate) && m.M12 == 0 && m.M21 == 0)
+        isOnPixelGrid = (before == memo || rasters.IsImmediate) && m.M12 == 0 && m.M21 == 0;
+        if (isOnPixelGrid)
         {
             var pixel = Vector2.Transform(new Vector2(corner.X, -corner.Y), m);
             m.Translation += Vector2.Round(pixel) - pixel;
