@@ -73,4 +73,22 @@ public class TurnTests : BattleTest
         Assert.NotEmpty(battle.lsEnemyCurrent);
         Assert.InRange(battle.foodRewardCurrent, 1, battle.foodReward);
     }
+
+    [Fact]
+    public void A_battle_that_waits_for_the_player_allocates_nothing()
+    {
+        game.FaceEnemies([Foe(Ordinary), Foe(Boss)], firstTurn: 1);
+        Heroes[0].Charged();
+        game.Run(2);
+
+        var quietest = long.MaxValue;
+        for (var i = 0; i < 5; i++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            game.Step(10);
+            quietest = Math.Min(quietest, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+
+        Assert.Equal(0, quietest);
+    }
 }
