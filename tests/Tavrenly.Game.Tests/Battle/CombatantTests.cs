@@ -138,6 +138,8 @@ public class CombatantTests : BattleTest
 
         game.Tap(hero);
         Assert.DoesNotContain("READY", game.Texts);
+        Assert.Equal(1.5, game.WaitUntil(() => hero.currentMana == 0), 0.05);
+        Assert.Equal(3, game.WaitUntil(() => hero.Charged().IsReady), 0.05);
     }
 
     [Fact]

@@ -90,6 +90,14 @@ internal static class BattleShots
         game.Run(3.6);
     }
 
+    [Shot]
+    private static void BattleOnTallScreen(HeadlessGame game)
+    {
+        Screen.Resize((int)Screen.Width, (int)Screen.TallestHeight);
+        game.EnterStage(8, 2, Team[..3]);
+        game.Run(2);
+    }
+
     /// <summary>Each way that a wave can stand, each in another province.</summary>
     [Shot]
     private static IEnumerable<Shot> Layouts() => Enum.GetValues<TypeSpawnEnemy>().Select(layout => new Shot($"layouts/{layout}", game =>
