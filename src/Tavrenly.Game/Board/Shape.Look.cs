@@ -28,7 +28,11 @@ public sealed partial class Shape
     private Vector2 FaceSize => ShapesManager.CandySize * (Bonus == BonusType.None ? PlainShare : BonusShare);
 
     /// <summary>Has the picture of this kind of tile made before the first one shows.</summary>
-    public void Prepare() => Art.Prepare(Picture, FaceSize.X * Camera.UnitsPerWorldUnit);
+    public void Prepare()
+    {
+        Art.Prepare(Picture, FaceSize.X * Camera.UnitsPerWorldUnit);
+        Art.Prepare(Picture, FaceSize.X * Camera.UnitsPerWorldUnit * SelectedSwell);
+    }
 
     /// <summary>The chosen tile stands out from the others and throbs.</summary>
     public void ShowSelected(bool isSelected)

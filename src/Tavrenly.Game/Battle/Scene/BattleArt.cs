@@ -39,6 +39,7 @@ public static class BattleArt
 
         Art.Prepare(scene.Node.Children.Where(layer => layer != battle.shapesManager.Node).ToArray());
         Art.Prepare(FoodDrop.Template.Create());
+        TouchEffect.Sparkle.Prepare();
         foreach (var icon in root.statusEffectDatabase.sprStatusEffects.Values)
             Art.Prepare(icon, StatusEffect.Size);
         foreach (var troop in root.troopsDatabase.lsTroops.Values)

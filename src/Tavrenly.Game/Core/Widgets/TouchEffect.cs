@@ -5,9 +5,11 @@ public sealed class TouchEffect : Component
 {
     public static TouchEffect? Instance => Singleton<TouchEffect>.OrNone;
 
+    public static EffectTemplate Sparkle => EffectTemplate.Get("touch");
+
     public void SetActive(bool isActive) => Node.SetActive(isActive);
 
-    public void EmitParticle(Vector2 position) => Pool.Spawn(EffectTemplate.Get("touch"), this, position);
+    public void EmitParticle(Vector2 position) => Pool.Spawn(Sparkle, this, position);
 
     protected override void Awake()
     {
