@@ -21,18 +21,18 @@ internal static class SkillShots
         Focused_Shot or Fierce_Slash => 0.4,
         Minor_Healing or White_Prayer or Solid_Harmony or Rage_Growth or Attack_Rally or Defensive_Tactics => 0.55,
         Tearing_Burst or Forge_Rush or Tackle => 0.9,
-        Piercing_Shot or Unholy_Light => 1.03,
-        Fire_Ball or Hacking_Attack or Dark_Barrage or Sharp_Cut => 1.15,
-        Water_Blast or Tactical_Cuts => 1.35,
-        Frost_Breath or Fire_Breath or Poison_Breath or Poison_Traps or Blinding_Curse or Icy_Touch or Healing_Chant => 1.6,
-        Weakening_Curse or Throwing_Stars or Piercing_Tusk => 1.92,
-        Wall_Of_Blades or Landslide => 2.2,
-        Creeping_Vines => 2.6,
+        Piercing_Shot or Unholy_Light or Fire_Breath => 1.03,
+        Fire_Ball or Hacking_Attack or Dark_Barrage or Sharp_Cut => 1.13,
+        Water_Blast => 1.35,
+        Frost_Breath or Poison_Breath or Poison_Traps or Blinding_Curse or Icy_Touch or Healing_Chant => 1.6,
+        Weakening_Curse or Throwing_Stars or Piercing_Tusk or Tactical_Cuts => 1.92,
+        Wall_Of_Blades => 2.2,
+        Creeping_Vines or Landslide => 2.57,
         Solar_Punch => 3.58,
         _ => 1.42,
     };
 
-    internal static void Stage(HeadlessGame game, NameSkill skill, double seconds)
+    private static void Stage(HeadlessGame game, NameSkill skill, double seconds)
     {
         var root = GameController.Instance;
         var hero = root.heroesDatabase.lsHeroes.Values.FirstOrDefault(each => each.typeHero == TypeHero.Normal && each.skillHero == skill);
@@ -42,7 +42,7 @@ internal static class SkillShots
             .SelectMany(wave => wave.Candidates())
             .FirstOrDefault(enemy => hero is null && enemy.skill == skill);
 
-        var team = new List<int> { 20, 21, 22, 23, 24, 10 }.Where(id => id != hero?.ID).Take(4).ToList();
+        var team = new List<int> { 15, 16, 17, 18, 19 }.Where(id => id != hero?.ID).Take(4).ToList();
         team.Insert(CasterPlace, hero?.ID ?? 12);
         var battle = game.EnterStage(zone: (int)skill % root.mapsDatabase.maps.Count, stage: 0, [.. team]);
         var enemies = game.FaceEnemies([Foe(0), boss ?? Foe(24), Foe(1)], TypeSpawnEnemy.E_3_2, health: 2400, attack: 220);
