@@ -59,5 +59,5 @@ public abstract partial class BaseSkill
     }
 
     /// <summary>In floats 30% of 100 is 30.000002, which would be rounded up to one more than the description promises.</summary>
-    private static float WithoutNoise(float amount) => (float)Math.Round(amount, 3);
+    private static float WithoutNoise(float amount) => (float)Math.Round(amount, 2);
 }
