@@ -38,6 +38,8 @@ public sealed class InputField : Button
 
     public void Focus() => (IsFocused, lastEdit) = (true, Time.Unscaled);
 
+    public void Unfocus() => IsFocused = false;
+
     protected override void OnClick()
     {
         Focus();
