@@ -44,7 +44,7 @@ public sealed partial class PackItem
                 btBuy).Spaced(shown.itemsResult.Count > 1 ? 6 : 18).At(106, 0));
     }
 
-    private static Node Picture(PackInfor shown, float size)
+    internal static Node Picture(PackInfor shown, float size)
     {
         var imgBonus = Kit.Tag($"+{shown.bonusFake}%", out _, 84, red: true).Scaled(1.2f).Rotated(12).At(-size * 0.34f, size * 0.36f);
         imgBonus.SetActive(shown.bonusFake > 0);

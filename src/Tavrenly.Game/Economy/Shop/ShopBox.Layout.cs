@@ -1,3 +1,5 @@
+using Tavrenly.Game.Meta;
+
 namespace Tavrenly.Game.Economy;
 
 public sealed partial class ShopBox
@@ -10,7 +12,9 @@ public sealed partial class ShopBox
         new PackItem(TypePack.TRAINING_TOOL_PACK),
         new PackItem(TypePack.TOURNAMENT_PACK),
         new PackItem(TypePack.TRAINING_TOOL_PACK_2),
-        new PackItem(TypePack.TOURNAMENT_PACK_2));
+        new PackItem(TypePack.TOURNAMENT_PACK_2),
+        new AscensionPackItem(),
+        new AscensionElementPackItem());
 
     private static Lineup GemsPage() => Page(
         Kit.Box(PackItem.Width, 210, Kit.Rays(330), Kit.Icon("packs/gems", 220)),

@@ -66,9 +66,15 @@ public sealed partial class MapScene
     private Image Menu() => Kit.BottomBar(MenuHeight - 16).With(Kit.Row(
         MenuButton("icons/map", "lb_menu_map", OnClickPlay, isHere: true),
         MenuButton("icons/heroes", "lb_menu_heroes", OnClickHeroes),
-        MenuButton("icons/summon", "lb_menu_summon", null),
+        SummonButton(),
         MenuButton("icons/inventory", "lb_menu_inventory", OnClickInventory),
         MenuButton("icons/shop", "lb_menu_shop", OnClickShop)).Spaced(4).At(0, 6));
+
+    private static Button SummonButton()
+    {
+        var btSummon = MenuButton("icons/summon", "lb_menu_summon", null);
+        return btSummon.Having(new SummonController(btSummon));
+    }
 
     private static Button MenuButton(string icon, string text, Action? onClick, bool isHere = false) => Kit.Tappable(
         Kit.Box(138, MenuHeight,

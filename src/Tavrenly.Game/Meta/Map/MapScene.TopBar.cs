@@ -46,9 +46,7 @@ public sealed partial class MapScene
     private void OnUpdateNameHandle(HomeMessages.UpdateUserProfile message) => txtNamePlayer.Text = DataManager.NamePlayer;
 
     private Image TopBar() => Kit.TopBar(TopBarHeight).With(
-        Kit.Tappable(Kit.Box(112, 112,
-            new Image("cards/ice", ImageFit.Cover).Filling(7),
-            Kit.Framed(out imgAvatarPlayer, 112, 112)), OnClickAvatar).Named("Avatar").At(-296, 6),
+        Kit.Tappable(AvatarItem.Portrait(out imgAvatarPlayer, 112), OnClickAvatar).Named("Avatar").At(-296, 6),
         txtNamePlayer = Kit.Text("", Styles.Label.Left(), 210, 36).At(-121, 38),
         expBar = new Bar(Bar.Experience, 240, 34, gold: true).At(158, 38),
         Kit.Icon("ui/button-round", 54).At(26, 37).With(txtLevel = Kit.Text("", Styles.Heading.OfSize(24), 40, 30).At(0, 1)),

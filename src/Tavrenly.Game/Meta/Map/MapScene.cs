@@ -82,5 +82,6 @@ public sealed partial class MapScene : BaseScenes
     private void OnClickAvatar()
     {
         LogClick();
+        AvatarBox.Setup();
     }
 }

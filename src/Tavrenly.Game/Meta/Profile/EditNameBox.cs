@@ -1,0 +1,60 @@
+using System.Text.RegularExpressions;
+
+namespace Tavrenly.Game.Meta;
+
+/// <summary>Takes a new name from the keyboard, keeps it on the device and sends it to the account.</summary>
+public sealed partial class EditNameBox : BaseBox
+{
+    private const int ShortestName = 4;
+    private const int LongestName = 16;
+
+    private bool isSending;
+
+    private bool IsValid => inputName.Text.Length is >= ShortestName and <= LongestName;
+
+    [GeneratedRegex("[^0-9a-zA-Z_]+")]
+    private static partial Regex Forbidden { get; }
+
+    public static EditNameBox Setup() => Open<EditNameBox>();
+
+    public void OnValueChangeInputName()
+    {
+        // Only when need be: writing the text sends the caret to its end.
+        if (Forbidden.IsMatch(inputName.Text))
+            inputName.Text = Forbidden.Replace(inputName.Text, "");
+        btDone.Node.IsGrey = !IsValid;
+        imgCheck.Sprite = Art.Get(IsValid ? "icons/check" : "icons/warning");
+        txtRule.Color = IsValid ? Color.White : Palette.Bad;
+    }
+
+    public void OnClickDone()
+    {
+        if (!IsValid || isSending)
+            return;
+        var name = inputName.Text;
+        isSending = true;
+        inputName.Unfocus();
+        Log.Error("SendRequest UpdateName");
+        DataManager.NamePlayer = name;
+        GameUtils.RaiseMessage(new HomeMessages.UpdateUserProfile { DisplayName = name });
+        GameController.Instance.cloudAccountController.UpdatePlayerName(name, () => OnAnswer(Hide), () => OnAnswer(TellOfFailure));
+    }
+
+    protected override void OnStart()
+    {
+        isSending = false;
+        inputName.Text = DataManager.NamePlayer;
+        inputName.Focus();
+        OnValueChangeInputName();
+    }
+
+    private static void TellOfFailure() =>
+        ConfirmBox.Setup().AddMessageOK("Noti", Localization.Get("lb_update_name_fail"), Localization.Get("lb_ok"), null);
+
+    private void OnAnswer(Action react)
+    {
+        isSending = false;
+        if (!IsDestroyed)
+            react();
+    }
+}

@@ -1,0 +1,72 @@
+using Tavrenly.Game.Economy;
+
+namespace Tavrenly.Game.Meta;
+
+public sealed partial class SummonBox
+{
+    private const float PageHeight = 984;
+    private const float GalleryHeight = 472;
+    private const float LeftWidth = 268;
+    private const float RightWidth = Kit.ContentWidth - Kit.Gap - LeftWidth;
+    private const float SlotHeight = 78;
+
+    private Lineup window = null!;
+    private Node tfChooseSummon = null!, tfViewSummon = null!, freeSlot = null!;
+    private SummonReveal tfAnimSpawn = null!;
+    private HeroCarousel scrollViewCommon = null!, scrollViewAdvanced = null!;
+    private HeroNameplate nameplate = null!;
+    private StatsRow stats = null!;
+    private SkillPanel skill = null!;
+    private Button btBack = null!, btCommon = null!, btCommonByToken = null!, btCommonFree = null!;
+    private Image imgFreeSummon = null!, imgToken = null!, imgTokenLacking = null!;
+    private Label txtTitle = null!, txtRoster = null!, txtToken = null!, txtGemSummonX1 = null!, txtGemSummonX10 = null!;
+
+    protected override ISceneObject Layout() => new Node("Summon").Filling().With(
+        window = Kit.Popup("", out txtTitle,
+            Kit.Row(new TextGemTop(220, opensShop: false), Kit.Counter("icons/heroes", out txtRoster, 220)),
+            tfChooseSummon = ChoicePage().Node,
+            tfViewSummon = BannerPage().Node,
+            btBack = Kit.RoundButton("icons/back", Hide, size: 72).Named("Banners").Pinned(Edge.TopLeft, 28, -22)).Spaced(12),
+        tfAnimSpawn = new SummonReveal(HideAnimSpawnHero));
+
+    private Lineup ChoicePage() => Kit.Column(
+        Kit.Tappable(new SummonGate(SummonBanner.Of(TypeSummonHero.Common)), OnClickShowCommon).With(
+            imgFreeSummon = Kit.Tag("lb_summon_free_today", out _, 150, red: true)
+                .Scaled(1.2f).Rotated(10).At(-196, 182).Having(Kit.Pulse(1.32f))),
+        Kit.Tappable(new SummonGate(SummonBanner.Of(TypeSummonHero.Advanced)), OnClickShowAdvanced)).Sized(Kit.ContentWidth, PageHeight);
+
+    private Lineup BannerPage() => Kit.Column(
+        Kit.Box(Kit.ContentWidth, GalleryHeight,
+            scrollViewCommon = Carousel(TypeSummonHero.Common),
+            scrollViewAdvanced = Carousel(TypeSummonHero.Advanced),
+            nameplate = new HeroNameplate().At(0, -168)),
+        stats = new StatsRow(),
+        skill = new SkillPanel(),
+        Kit.Row(FreeSlot(), CoinSlot()),
+        Kit.Row(
+            btCommon = Kit.PriceButton(out txtGemSummonX1, OnClickSummon, "lb_summon_one", width: LeftWidth),
+            Kit.PriceButton(out txtGemSummonX10, OnClickSummonCombo, "lb_summon_ten", width: RightWidth)))
+        .Spaced(11).Sized(Kit.ContentWidth, PageHeight);
+
+    private HeroCarousel Carousel(TypeSummonHero type) =>
+        new HeroCarousel(SummonBanner.Of(type).Heroes, ShowInforHero).At(0, (GalleryHeight - HeroCarousel.Height) / 2);
+
+    private Node FreeSlot() => freeSlot = Slot(
+        Kit.Icon("icons/clock", 44),
+        "lb_summon_free_spent",
+        btCommonFree = Kit.IconButton("icons/gift", "lb_summon_free", OnClickSummonFree, width: LeftWidth, height: SlotHeight));
+
+    private Node CoinSlot()
+    {
+        btCommonByToken = Kit.PriceButton(
+            out txtToken, OnClickSummonByToken, "lb_summon_coin", tone: Tone.Secondary, width: RightWidth, height: SlotHeight);
+        imgToken = btCommonByToken.Node.FindAll<Image>(includeInactive: true).First(image => image.Node.Name == "Currency");
+        return Slot(imgTokenLacking = Kit.Icon((Sprite?)null, 44), "lb_summon_coin_lacking", btCommonByToken);
+    }
+
+    /// <summary>The place of a button that comes and goes. While it is gone, a note beneath it says how it returns.</summary>
+    private static Node Slot(Image icon, string note, Button button) => Kit.Box(button.Node.Size.X, SlotHeight,
+        new Image("ui/well").Filling(8),
+        Kit.Row(icon.Faded(0.7f), Kit.Text(note, Styles.Quiet.Left())).Spaced(10),
+        button);
+}
