@@ -8,6 +8,7 @@ public sealed class HeroCardFace : Component
 
     private const float FootHeight = 34;
     private const float CardY = (Height - Card.Height) / 2;
+    private const float PortraitY = CardY + 14;
 
     private static readonly TextStyle Figures = Styles.Small.OfSize(21);
 
@@ -32,11 +33,11 @@ public sealed class HeroCardFace : Component
                 power = Kit.Text("", Figures with { Color = Palette.GoldLight }, 42, 28).At(41, 1)),
             card = new Card().At(0, CardY).With(
                 pips = new AscensionPips(25, Axis.Vertical).At(17 - Width / 2, 12),
-                badge = Kit.Tag("", out team, 92, red: true).At(22, 72),
-                shade = new Image("ui/well").Sized(Width, Height).At(0, -CardY),
-                reason = Kit.Text("", Styles.Label, Width - 16, 34).At(0, 12),
-                highlight = Kit.Highlight(),
-                mark = Kit.Icon((Sprite?)null, 80).At(0, 16)));
+                badge = Kit.Tag("", out team, 92, red: true).At(22, 72)),
+            shade = new Image("ui/well").Filling(),
+            reason = Kit.Text("", Styles.Label, Width - 16, 34).At(0, PortraitY),
+            highlight = Kit.Highlight(),
+            mark = Kit.Icon((Sprite?)null, 80).At(0, PortraitY));
         card.Caption.Style = Figures;
         ShowChoice();
     }
