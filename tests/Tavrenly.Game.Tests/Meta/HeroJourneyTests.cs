@@ -1,5 +1,6 @@
 using Tavrenly.Game.Battle;
 using Tavrenly.Game.Meta;
+using Tavrenly.Game.Tests.Economy;
 using Tavrenly.Tools;
 using static Tavrenly.Game.Tests.Meta.HeroPlay;
 
@@ -8,10 +9,17 @@ namespace Tavrenly.Game.Tests.Meta;
 public class HeroJourneyTests
 {
     [Fact]
-    public void A_new_hero_is_levelled_to_its_cap_ascended_and_put_in_the_team_and_fights_so_after_a_restart()
+    public void A_summoned_hero_is_levelled_to_its_cap_ascended_and_put_in_the_team_and_fights_so_after_a_restart()
     {
         using var game = HeadlessGame.OnMap();
-        var hero = Gain(Kessa);
+        game.Press<SummonBox>("lb_menu_summon");
+        game.Tap("lb_summon_common");
+        game.Tap("lb_summon_free");
+        game.Collect();
+        while (game.TopPopup is not null)
+            game.Leave();
+
+        var hero = OwnedHero.Of(Assert.Single(OwnedHero.All, record => !OwnedHero.IsInTeam(record)))!;
         var spare = new Queue<OwnedHero>(Gain(EmberOwlet, 20));
         DataManager.AddFood(10_000);
 
@@ -39,7 +47,10 @@ public class HeroJourneyTests
         game.Tap("lb_swap_done");
 
         game.Restart();
-        game.EnterStage();
+        game.OpenTeamFor(province: 0, stage: 0);
+        game.Tap("lb_fight");
+        game.WaitForScene(Context.SceneName.BATTLE_SCENE);
+        game.WaitForMove();
         var fighter = game.FindAll<Hero>().OrderBy(member => member.Node.Position.X).ElementAt(1);
         var (fielded, troop) = (OwnedHero.Of(fighter.DataHeroInInventory)!, GameController.Instance.troopsDatabase.GetTroopByID(hero.Infor.IDTroop)!);
         Assert.Equal((hero.Infor.ID, 2, hero.Progress.levelSkill), (fielded.Infor.ID, fielded.Progress.ascension, fielded.Progress.levelSkill));

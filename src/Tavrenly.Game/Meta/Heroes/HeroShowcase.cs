@@ -23,8 +23,6 @@ public sealed class HeroShowcase : Component
         pips = new AscensionPips(30).At(SideX, 120),
         Kit.Ribbon("", out name, 400, 78, blue: true).At(0, -StageHeight / 2 + 12));
 
-    public Image Figure => stage.Figure;
-
     /// <param name="ascension">Left out, no ascensions are shown.</param>
     /// <param name="heroPower">Left out, no power is shown.</param>
     public void Show(HeroInfor hero, int? ascension = null, int? heroPower = null)

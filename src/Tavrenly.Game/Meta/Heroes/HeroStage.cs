@@ -12,6 +12,7 @@ public sealed class HeroStage : Component
     private static readonly Vector2 FigurePlace = new(0, 5);
 
     private readonly Image scene;
+    private readonly Image figure;
     private readonly Image frame;
     private readonly Node aura;
     private Elements? element;
@@ -24,15 +25,13 @@ public sealed class HeroStage : Component
             Kit.Box(window.X, window.Y,
                 scene = new Image(fit: ImageFit.Cover).Sized(window),
                 aura = new Node("Aura").Scaled(scale),
-                Figure = new Image().Sized(FigureSize * scale).At(FigurePlace * scale)).Having(new Clip()),
+                figure = new Image().Sized(FigureSize * scale).At(FigurePlace * scale)).Having(new Clip()),
             frame = new Image().Sized(width, height));
     }
 
-    public Image Figure { get; }
-
     public void Show(HeroInfor hero)
     {
-        (scene.Sprite, Figure.Sprite) = (hero.BGInfor, hero.fullBody);
+        (scene.Sprite, figure.Sprite) = (hero.BGInfor, hero.fullBody);
         if (element == hero.element)
             return;
 
