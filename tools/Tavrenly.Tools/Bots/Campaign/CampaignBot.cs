@@ -24,6 +24,7 @@ public sealed class CampaignBot
     private readonly PopupBot popups;
     private readonly GiftBot gifts;
     private readonly FightBot fights;
+    private readonly SummonBot summons;
     private readonly TrainingBot training;
     private readonly TeamBot team;
     private readonly ShopBot shop;
@@ -35,6 +36,7 @@ public sealed class CampaignBot
         popups = new PopupBot(game);
         gifts = new GiftBot(game, popups);
         fights = new FightBot(game, popups, battles);
+        summons = new SummonBot(game, popups);
         training = new TrainingBot(game, popups);
         team = new TeamBot(game, popups);
         shop = new ShopBot(game, popups);
@@ -97,8 +99,10 @@ public sealed class CampaignBot
 
     private void RunErrands()
     {
-        shop.BuyWhatIsNeeded();
+        summons.SummonAll();
         training.TrainAll();
+        if (shop.TryBuyWhatIsNeeded())
+            training.TrainAll();
         team.FieldTheStrongest();
     }
 

@@ -5,7 +5,12 @@ namespace Tavrenly.Tools;
 /// <summary>What a bot's campaign came to: the figures that the game's balance is judged by.</summary>
 public sealed class Journal(Action<string> print)
 {
+    private const int WaitsShown = 5;
+
     private readonly List<BattleRecord> battles = [];
+
+    /// <summary>An entry for each battle that was fought while a hero waited for that material.</summary>
+    private readonly List<TypeItem> materialWaits = [];
 
     /// <summary>The game day, from 1.</summary>
     public int Day { get; set; } = 1;
@@ -28,6 +33,7 @@ public sealed class Journal(Action<string> print)
     public void Add(BattleRecord battle)
     {
         battles.Add(battle);
+        materialWaits.AddRange(TeamPlan.MissingMaterials());
         NoteProgress();
         if (battle is { IsReplay: false, IsWon: true, Stage.IsLastOfProvince: true })
             SummariseProvince(battle.Stage);
@@ -42,6 +48,8 @@ public sealed class Journal(Action<string> print)
         var idleDays = Day - Attempts.Where(battle => battle.IsWon).DistinctBy(battle => battle.Day).Count();
         print($"Most tries: {hardest.Value}, at {hardest.Key}. Days without a new stage: {idleDays}. Waits for energy: {EnergyWaits}.");
         print($"Battles last {Percentile(50):0} s (median); nine in ten {Percentile(5):0} to {Percentile(95):0} s, all {seconds[0]:0} to {seconds[^1]:0} s.");
+        if (materialWaits.CountBy(kind => kind).OrderByDescending(kind => kind.Value).Take(WaitsShown).ToList() is [_, ..] waits)
+            print($"Battles fought while waiting for a material: {string.Join(", ", waits.Select(kind => $"{kind.Key} {kind.Value}"))}.");
 
         double Percentile(int percent) => seconds[seconds.Count * percent / 100];
     }

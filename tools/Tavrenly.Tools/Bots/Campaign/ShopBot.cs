@@ -5,30 +5,35 @@ namespace Tavrenly.Tools;
 /// <summary>Spends gems on whatever holds the team back: food, materials, or else trainers.</summary>
 public sealed class ShopBot(HeadlessGame game, PopupBot popups)
 {
-    /// <summary>So much fodder is left uneaten only for want of food.</summary>
-    private const int FullLarder = 12;
-
     private static bool IsShortOfFood => TeamPlan.Pupils.Exists(pupil => pupil.CanLevelUp
-        ? TeamPlan.Fodder.Count >= FullLarder && DataManager.Food < FullLarder * pupil.RowAt(pupil.Progress.level).Cost
+        ? TeamPlan.HasFodderToSpare && DataManager.Food < pupil.RowAt(pupil.Progress.level).Cost
         : TeamPlan.AscensionDue(pupil) is { } cost && !TeamPlan.MissingFor(cost).Any() && DataManager.Food < cost.foodNeed);
 
-    public void BuyWhatIsNeeded()
+    /// <summary>False when nothing is needed, or what is needed is too dear.</summary>
+    public bool TryBuyWhatIsNeeded()
+    {
+        if (MostNeeded() is not { } pack || DataManager.Gem < GameController.Instance.packDatabase.dictPackItem[pack].price)
+            return false;
+
+        var shop = popups.Open<ShopBox>("lb_menu_shop");
+        if (pack == TypePack.FOOD_2)
+            game.Tap("lb_shop_resources");
+        game.Tap(shop.Node.FindAll<Component>().First(cell => cell.Node.Name == $"{pack}").Node.FindAll<Button>().First());
+        popups.CloseAll();
+        return true;
+    }
+
+    private static TypePack? MostNeeded()
     {
         if (IsShortOfFood)
-            Buy(TypePack.FOOD_2, "lb_shop_resources");
-        else if (TeamPlan.Fodder.Count < FullLarder)
-            Buy(TypePack.TRAINING_TOOL_PACK_2, "lb_shop_packs");
+            return TypePack.FOOD_2;
+        if (TeamPlan.HasFodderToSpare)
+            return IsElementPackOfUse() ? TypePack.ASCENSION_ELEMENT_PACK : TeamPlan.MissingMaterials().Count > 0 ? TypePack.ASCENSION_PACK_1 : null;
+        return TeamPlan.NeedsRarerHeroes ? null : TypePack.TRAINING_TOOL_PACK_2;
     }
 
-    private void Buy(TypePack pack, string tab)
-    {
-        if (DataManager.Gem < GameController.Instance.packDatabase.GetItemPack(pack)!.price)
-            return;
-        var shop = popups.Open<ShopBox>("lb_menu_shop");
-        game.Tap(tab);
-        game.Tap(shop.Node.FindAll<Button>().First(button => button.Node.Parent is not null && IsIn(button.Node, $"{pack}")));
-        popups.CloseAll();
-    }
-
-    private static bool IsIn(Node? node, string name) => node is not null && (node.Name == name || IsIn(node.Parent, name));
+    private static bool IsElementPackOfUse() =>
+        GameController.Instance.packDatabase.lsAscensionElementPack.ElementAtOrDefault(DataManager.CurrentAscensionElementPack) is { } pools
+        && TimeManager.Until(DataManager.LastTimeTransformAscensionElementPack) > TimeSpan.Zero
+        && TeamPlan.MissingMaterials().Overlaps(pools.lsItem3Normal.Concat(pools.lsItem3Advanced).Concat(pools.lsItem4).Select(stack => stack.typeItem));
 }

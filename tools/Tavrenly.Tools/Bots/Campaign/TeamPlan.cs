@@ -8,13 +8,23 @@ namespace Tavrenly.Tools;
 /// </summary>
 public static class TeamPlan
 {
+    private const int FullLarder = 12;
+
     /// <summary>The strongest of each element, as things stand.</summary>
     public static List<OwnedHero> Fighters => BestOfEachElement(hero => (0, Power(hero)));
 
-    /// <summary>The heroes to be trained, the weakest first.</summary>
-    public static List<OwnedHero> Pupils => [.. BestOfEachElement(hero => (hero.Infor.star, Power(hero))).OrderBy(Power)];
+    /// <summary>The heroes to be trained, beginning with the element whose fighter is the weakest.</summary>
+    public static List<OwnedHero> Pupils =>
+    [
+        .. BestOfEachElement(hero => (hero.Infor.star, Power(hero))).Zip(Fighters).OrderBy(pair => Power(pair.Second)).Select(pair => pair.First),
+    ];
 
     public static List<OwnedHero> Fodder => [.. Roster.Except([.. Fighters, .. Pupils]).Where(hero => !OwnedHero.IsInTeam(hero.Record))];
+
+    /// <summary>So much is left uneaten only for want of food or materials.</summary>
+    public static bool HasFodderToSpare => Fodder.Count >= FullLarder;
+
+    public static bool NeedsRarerHeroes => Pupils.Exists(pupil => pupil.Infor.star < (int)RarityHero.Legendary);
 
     private static IEnumerable<OwnedHero> Roster => OwnedHero.All.Select(OwnedHero.Of).OfType<OwnedHero>();
 

@@ -2,7 +2,7 @@ using Tavrenly.Game.Meta;
 
 namespace Tavrenly.Tools;
 
-/// <summary>Feeds the fodder to the pupils, the weakest first, and ascends those who are ready.</summary>
+/// <summary>Feeds the fodder to the pupils, and ascends those who are ready.</summary>
 public sealed class TrainingBot(HeadlessGame game, PopupBot popups)
 {
     /// <summary>A meal ends once it is worth this share of a whole ascension's levels, so that the others get theirs.</summary>
