@@ -3,7 +3,7 @@ using Tavrenly.Game.Battle;
 namespace Tavrenly.Tools;
 
 /// <summary>
-/// A sensible player's days: three sittings of twenty minutes, with the game closed in between. Like the bots that it
+/// A sensible player's days: an hour of play in three sittings, with the game closed in between. Like the bots that it
 /// directs, it reads the game's state but changes it only through the pointer and the Back key.
 /// </summary>
 public sealed class CampaignBot
@@ -11,13 +11,12 @@ public sealed class CampaignBot
     /// <summary>How long a person looks at the board before a move.</summary>
     public const double ThinkSeconds = 1.5;
 
-    private const double SittingSeconds = 20 * 60;
     private const int MostDays = 90;
 
     /// <summary>The team is seen to after this many battles, and after every defeat.</summary>
     private const int BattlesBetweenErrands = 3;
 
-    private static readonly int[] SittingHours = [9, 14, 20];
+    private static readonly (int Hour, int Minutes)[] Sittings = [(9, 32), (14, 10), (20, 14)];
 
     private readonly HeadlessGame game;
     private readonly Journal journal;
@@ -54,12 +53,12 @@ public sealed class CampaignBot
         if (Time.ToUniversal(DataManager.LastTimeOpenGame) is var lastPlayed && lastPlayed > game.Clock.UtcNow)
             firstDay = lastPlayed.Date.AddDays(1);
 
-        for (var sitting = 0; journal.StagesCleared < stages && sitting < MostDays * SittingHours.Length; sitting++)
+        for (var sitting = 0; journal.StagesCleared < stages && sitting < MostDays * Sittings.Length; sitting++)
         {
-            var (day, hour) = Math.DivRem(sitting, SittingHours.Length);
+            var (day, (hour, minutes)) = (sitting / Sittings.Length, Sittings[sitting % Sittings.Length]);
             journal.Day = day + 1;
-            ComeBackAt(firstDay.AddDays(day).AddHours(SittingHours[hour]));
-            Sit(stages);
+            ComeBackAt(firstDay.AddDays(day).AddHours(hour));
+            Sit(minutes, stages);
         }
     }
 
@@ -73,9 +72,9 @@ public sealed class CampaignBot
         popups.ArriveOnMap();
     }
 
-    private void Sit(int stages)
+    private void Sit(int minutes, int stages)
     {
-        var end = game.SecondsPlayed + SittingSeconds;
+        var end = game.SecondsPlayed + minutes * 60;
         gifts.CollectOnArrival();
         for (var untilErrands = 0; game.SecondsPlayed < end && journal.StagesCleared < stages; untilErrands--)
         {
@@ -87,7 +86,7 @@ public sealed class CampaignBot
             }
 
             var stage = choice.Next();
-            if (!fights.TryEnter(stage))
+            if (DataManager.Energy < stage.Stage.energy)
             {
                 journal.EnergyWaits++;
                 return;
@@ -109,7 +108,7 @@ public sealed class CampaignBot
     private bool Fight(RoadStage stage)
     {
         var (isReplay, frontier) = (stage.IsCleared, DataManager.MapUnlocked);
-        var (outcome, seconds) = fights.FightAndReturn();
+        var (outcome, seconds) = fights.Fight(stage);
         var battle = new BattleRecord(journal.Day, stage, isReplay, frontier, outcome == BattleOutcome.Won, seconds);
         journal.Add(battle);
         choice.Learn(battle);

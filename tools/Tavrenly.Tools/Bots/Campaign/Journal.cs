@@ -47,6 +47,8 @@ public sealed class Journal(Action<string> print)
         var seconds = battles.Select(battle => battle.Seconds).Order().ToList();
         var idleDays = Day - Attempts.Where(battle => battle.IsWon).DistinctBy(battle => battle.Day).Count();
         print($"Most tries: {hardest.Value}, at {hardest.Key}. Days without a new stage: {idleDays}. Waits for energy: {EnergyWaits}.");
+        var defeatsByPlace = Attempts.GroupBy(battle => battle.Stage.Stage.ID).Select(place => place.Count(battle => !battle.IsWon));
+        print($"Defeats from a province's first stage to its last: {string.Join(' ', defeatsByPlace)}.");
         print($"Battles last {Percentile(50):0} s (median); nine in ten {Percentile(5):0} to {Percentile(95):0} s, all {seconds[0]:0} to {seconds[^1]:0} s.");
         if (materialWaits.CountBy(kind => kind).OrderByDescending(kind => kind.Value).Take(WaitsShown).ToList() is [_, ..] waits)
             print($"Battles fought while waiting for a material: {string.Join(", ", waits.Select(kind => $"{kind.Key} {kind.Value}"))}.");
