@@ -4,7 +4,7 @@ namespace Tavrenly.Tools;
 public sealed class StageChoice
 {
     private const int ReplaysPerDefeat = 2;
-    private const int MostReplays = 8;
+    private const int MostReplays = 6;
 
     /// <summary>A stage at least this far behind the newest is won with some ease.</summary>
     private const int SafeDistance = 4;
