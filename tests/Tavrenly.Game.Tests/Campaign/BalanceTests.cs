@@ -1,4 +1,5 @@
 using Tavrenly.Game.Battle;
+using Tavrenly.Game.Meta;
 using Tavrenly.Tools;
 
 namespace Tavrenly.Game.Tests.Campaign;
@@ -22,6 +23,20 @@ public class BalanceTests
 
         Assert.Equal((Province, 1, 0), (journal.StagesCleared, journal.Day, journal.EnergyWaits));
         Assert.InRange(journal.Defeats, 0, 1);
+    }
+
+    [Fact]
+    public void The_first_day_never_runs_out_of_energy_and_brings_rarer_heroes_and_levels()
+    {
+        using var game = new HeadlessGame(Options(seed: 3));
+        var journal = new Journal(_ => { });
+
+        // With no time to think, the bot burns energy faster than any person.
+        new CampaignBot(game, journal, new BattleBot(game)).PlayUntil(3 * Province);
+
+        Assert.Equal((1, 0), (journal.Day, journal.EnergyWaits));
+        Assert.Contains(TeamPlan.Fighters, hero => hero.Infor.star >= (int)RarityHero.Elite);
+        Assert.Contains(OwnedHero.Team, hero => hero.BaseHeroInfor.level > 1);
     }
 
     [Fact]
