@@ -34,6 +34,15 @@ public sealed class Bar : Component
     /// <summary>Has another fill rasterised ahead of need, for a bar that changes colour.</summary>
     public void Prepare(string fill) => Art.Prepare(new Image(fill).Sized(Fill.Node.Size));
 
+    /// <summary>Writes an amount out of a whole, and fills up to it from empty.</summary>
+    public void FillUp(int amount, int whole, float seconds)
+    {
+        Text.Text = $"{amount}/{whole}";
+        Fill.FillAmount = 0;
+        this.KillTweens();
+        this.TweenValue(0, (float)amount / whole, seconds, share => Fill.FillAmount = share).Unscaled();
+    }
+
     /// <summary>Sets the fill, leaving what was just lost as a cream slice that drains away.</summary>
     public void ShowWithLoss(float share)
     {

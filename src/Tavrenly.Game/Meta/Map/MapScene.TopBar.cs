@@ -33,10 +33,7 @@ public sealed partial class MapScene
     {
         var needed = Levels.GetExpNeededLevelUp(DataManager.LevelPlayer);
         txtLevel.Text = $"{DataManager.LevelPlayer}";
-        expBar.Text.Text = $"{DataManager.ExpPlayer}/{needed}";
-        expBar.Fill.FillAmount = 0;
-        expBar.KillTweens();
-        expBar.TweenValue(0, (float)DataManager.ExpPlayer / needed, ExpFillSeconds, share => expBar.Fill.FillAmount = share).Unscaled();
+        expBar.FillUp(DataManager.ExpPlayer, needed, ExpFillSeconds);
         ShowCountDownTimeEnergy("");
     }
 

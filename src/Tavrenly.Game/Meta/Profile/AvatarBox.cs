@@ -42,10 +42,7 @@ public sealed partial class AvatarBox : BaseBox
     {
         var needed = GameController.Instance.playerLevelDatabase.GetExpNeededLevelUp(DataManager.LevelPlayer);
         txtLevel.Text = Localization.Format("lb_profile_level", DataManager.LevelPlayer);
-        expBar.Text.Text = $"{DataManager.ExpPlayer}/{needed}";
-        expBar.Fill.FillAmount = 0;
-        expBar.KillTweens();
-        expBar.TweenValue(0, (float)DataManager.ExpPlayer / needed, ExpFillSeconds, share => expBar.Fill.FillAmount = share).Unscaled();
+        expBar.FillUp(DataManager.ExpPlayer, needed, ExpFillSeconds);
         OnHandleClickAvatar(_lsAvatarItems.Find(cell => cell.ID == DataManager.AvatarPlayer));
     }
 

@@ -37,6 +37,7 @@ public sealed class HeroCarousel : Component
         {
             ShowPlace();
             chosen(heroes[index].ID);
+            PrepareAround(heroes[index].ID);
         };
     }
 
@@ -44,7 +45,14 @@ public sealed class HeroCarousel : Component
     {
         carousel.Show(heroes.FindIndex(hero => hero.ID == heroId));
         ShowPlace();
-        Art.Prepare(pages.Select(page => page.Stage));
+    }
+
+    /// <summary>Has the pictures of a hero and of those within a drag of it made ahead of need.</summary>
+    public void PrepareAround(int heroId)
+    {
+        const int Ahead = 2;
+        var middle = heroes.FindIndex(hero => hero.ID == heroId);
+        Art.Prepare(pages.Where((_, index) => Math.Abs(index - middle) <= Ahead).Select(page => page.Stage));
     }
 
     protected override void LateUpdate()

@@ -11,14 +11,15 @@ public sealed partial class SummonBox
     private const float SlotHeight = 78;
 
     private Lineup window = null!;
-    private Node tfChooseSummon = null!, tfViewSummon = null!, freeSlot = null!;
+    private Node tfChooseSummon = null!, tfViewSummon = null!;
+    private ButtonSlot freeSlot = null!, coinSlot = null!;
     private SummonReveal tfAnimSpawn = null!;
     private HeroCarousel scrollViewCommon = null!, scrollViewAdvanced = null!;
     private HeroNameplate nameplate = null!;
     private StatsRow stats = null!;
     private SkillPanel skill = null!;
-    private Button btBack = null!, btCommon = null!, btCommonByToken = null!, btCommonFree = null!;
-    private Image imgFreeSummon = null!, imgToken = null!, imgTokenLacking = null!;
+    private Button btBack = null!, btCommon = null!;
+    private Image imgFreeSummon = null!, imgToken = null!;
     private Label txtTitle = null!, txtRoster = null!, txtToken = null!, txtGemSummonX1 = null!, txtGemSummonX10 = null!;
 
     protected override ISceneObject Layout() => new Node("Summon").Filling().With(
@@ -42,7 +43,7 @@ public sealed partial class SummonBox
             nameplate = new HeroNameplate().At(0, -168)),
         stats = new StatsRow(),
         skill = new SkillPanel(),
-        Kit.Row(FreeSlot(), CoinSlot()),
+        Kit.Row(freeSlot = FreeSlot(), coinSlot = CoinSlot()),
         Kit.Row(
             btCommon = Kit.PriceButton(out txtGemSummonX1, OnClickSummon, "lb_summon_one", width: LeftWidth),
             Kit.PriceButton(out txtGemSummonX10, OnClickSummonCombo, "lb_summon_ten", width: RightWidth)))
@@ -51,22 +52,16 @@ public sealed partial class SummonBox
     private HeroCarousel Carousel(TypeSummonHero type) =>
         new HeroCarousel(SummonBanner.Of(type).Heroes, ShowInforHero).At(0, (GalleryHeight - HeroCarousel.Height) / 2);
 
-    private Node FreeSlot() => freeSlot = Slot(
-        Kit.Icon("icons/clock", 44),
+    private ButtonSlot FreeSlot() => new(
+        Kit.IconButton("icons/gift", "lb_summon_free", OnClickSummonFree, width: LeftWidth, height: SlotHeight),
         "lb_summon_free_spent",
-        btCommonFree = Kit.IconButton("icons/gift", "lb_summon_free", OnClickSummonFree, width: LeftWidth, height: SlotHeight));
+        Art.Get("icons/clock"));
 
-    private Node CoinSlot()
+    private ButtonSlot CoinSlot()
     {
-        btCommonByToken = Kit.PriceButton(
+        var btCommonByToken = Kit.PriceButton(
             out txtToken, OnClickSummonByToken, "lb_summon_coin", tone: Tone.Secondary, width: RightWidth, height: SlotHeight);
         imgToken = btCommonByToken.Node.FindAll<Image>(includeInactive: true).First(image => image.Node.Name == "Currency");
-        return Slot(imgTokenLacking = Kit.Icon((Sprite?)null, 44), "lb_summon_coin_lacking", btCommonByToken);
+        return new ButtonSlot(btCommonByToken, "lb_summon_coin_lacking");
     }
-
-    /// <summary>The place of a button that comes and goes. While it is gone, a note beneath it says how it returns.</summary>
-    private static Node Slot(Image icon, string note, Button button) => Kit.Box(button.Node.Size.X, SlotHeight,
-        new Image("ui/well").Filling(8),
-        Kit.Row(icon.Faded(0.7f), Kit.Text(note, Styles.Quiet.Left())).Spaced(10),
-        button);
 }

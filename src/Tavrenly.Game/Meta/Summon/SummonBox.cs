@@ -52,12 +52,12 @@ public sealed partial class SummonBox : BaseBox
     {
         imgFreeSummon.SetActive(IsFreeAvailable);
         freeSlot.SetActive(banner.IsCommon);
-        btCommonFree.SetActive(banner.IsCommon && IsFreeAvailable);
+        freeSlot.IsOffered = IsFreeAvailable;
 
         var coins = Root.dataItems.GetItem(banner.Coin)?.amount ?? 0;
-        btCommonByToken.SetActive(coins >= banner.CoinsForOne);
+        coinSlot.IsOffered = coins >= banner.CoinsForOne;
         txtToken.Text = $"({coins}/{banner.CoinsForOne})";
-        imgToken.Sprite = imgTokenLacking.Sprite = Root.rewardDatabase.GetSpriteItem(banner.Coin);
+        imgToken.Sprite = coinSlot.Icon.Sprite = Root.rewardDatabase.GetSpriteItem(banner.Coin);
 
         txtGemSummonX1.Text = $"{banner.GemsForOne}";
         txtGemSummonX10.Text = $"{banner.GemsForTen}";
@@ -78,12 +78,23 @@ public sealed partial class SummonBox : BaseBox
             base.OnBack();
     }
 
+    protected override void Awake() => OnAppearDone = PrepareArt;
+
     protected override void OnStart()
     {
         tfAnimSpawn.SetActive(false);
         window.SetActive(true);
         ShowPage(tfChooseSummon);
         RefreshUI();
+    }
+
+    /// <summary>What lies behind the gates is made while the player is choosing one.</summary>
+    private void PrepareArt()
+    {
+        Art.Prepare(btBack, stats, skill, freeSlot, coinSlot);
+        scrollViewCommon.PrepareAround(SummonBanner.Of(TypeSummonHero.Common).FeaturedHero);
+        scrollViewAdvanced.PrepareAround(SummonBanner.Of(TypeSummonHero.Advanced).FeaturedHero);
+        Art.Prepare(tfAnimSpawn);
     }
 
     // The prices come to lie where the gates were, so the second click of a double click must not get through.

@@ -52,7 +52,11 @@ public sealed partial class SummonReveal
     private void SetStage(IEnumerable<HeroInfor> heroes)
     {
         foreach (var hero in heroes)
+        {
+            // A bolt is over sooner than its picture could be made.
+            Thunder(hero).Prepare();
             Art.Prepare(hero.fullBody, FigureSize.X);
+        }
         guest.SetActive(false);
         flash.Faded(0);
         txtProgress.Text = "";

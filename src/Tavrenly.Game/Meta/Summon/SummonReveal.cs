@@ -60,7 +60,7 @@ public sealed partial class SummonReveal : Component
             Spawn($"summon-charge@{skin}");
             yield return Wait.Seconds(ThunderSeconds - StrikeSeconds);
             MakeWay();
-            Spawn($"summon-thunder@{skin}");
+            Pool.Spawn(Thunder(hero), tfFxParent);
             PlaySound(NameSound.TileThunder);
             yield return Wait.Seconds(StrikeSeconds);
 
@@ -78,6 +78,8 @@ public sealed partial class SummonReveal : Component
         yield return Wait.Seconds(LingerSeconds);
         finished();
     }
+
+    private static EffectTemplate Thunder(HeroInfor hero) => EffectTemplate.Get($"summon-thunder@{hero.element.Skin()}");
 
     private static void PlaySound(NameSound sound) => Audio.PlayOneShot(sound, MusicManager.SourceAudio.Sound);
 
