@@ -23,9 +23,8 @@ public class Button : HitArea
             if (field == value)
                 return;
             field = value;
-            if (GreysWhenDisabled)
-                Node.IsGrey = !value;
-            Restyle();
+            if (HasNode)
+                ShowInteractable();
             InteractableChanged?.Invoke(value);
         }
     } = true;
@@ -37,6 +36,13 @@ public class Button : HitArea
 
     /// <summary>One action that runs after the listeners of <see cref="Clicked"/>, for a button whose job is replaced.</summary>
     public Action? Action { get; set; }
+
+    internal override void Bind(Node owner)
+    {
+        base.Bind(owner);
+        if (!Interactable)
+            ShowInteractable();
+    }
 
     internal void SetHovered(bool value)
     {
@@ -66,6 +72,13 @@ public class Button : HitArea
     {
         base.OnDisable();
         isHovered = isPressed = false;
+        Restyle();
+    }
+
+    private void ShowInteractable()
+    {
+        if (GreysWhenDisabled)
+            Node.IsGrey = !Interactable;
         Restyle();
     }
 

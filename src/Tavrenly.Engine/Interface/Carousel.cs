@@ -24,25 +24,33 @@ public sealed class Carousel : ScrollView
     /// <summary>Jumps to a page without raising <see cref="Snapped"/>.</summary>
     public void Show(int index)
     {
-        Index = Math.Clamp(index, 0, Count - 1);
-        CentreOn(LocalPositionOfPage());
+        if (Choose(index) is { } place)
+            CentreOn(place);
     }
 
     /// <summary>Glides to a page as if the player had dragged it to the middle.</summary>
     public void SnapTo(int index)
     {
-        Index = Math.Clamp(index, 0, Count - 1);
-        GlideTo(DistanceCentring(LocalPositionOfPage()));
+        if (Choose(index) is not { } place)
+            return;
+        GlideTo(DistanceCentring(place));
         Guard.Run(Snapped, Index);
     }
 
-    protected override void OnReleased(float restingDistance) =>
-        SnapTo(pages.Index().MinBy(page => MathF.Abs(DistanceCentring(page.Item.LocalPosition) - Distance)).Index);
+    protected override void OnReleased(float restingDistance)
+    {
+        if (Count > 0)
+            SnapTo(pages.Index().MinBy(page => MathF.Abs(DistanceCentring(page.Item.LocalPosition) - Distance)).Index);
+    }
 
     protected override void OnWheel(float notches) => SnapTo(Index - MathF.Sign(notches));
 
-    private Vector2 LocalPositionOfPage()
+    /// <summary>Makes the nearest page the present one and gives its place in the row; null when there are no pages.</summary>
+    private Vector2? Choose(int index)
     {
+        if (Count == 0)
+            return null;
+        Index = Math.Clamp(index, 0, Count - 1);
         World.Current.UpdateLayout();
         return pages[Index].LocalPosition;
     }

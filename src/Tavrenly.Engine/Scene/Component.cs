@@ -39,6 +39,9 @@ public abstract class Component : ISceneObject
 
     public bool IsDestroyed => node is { IsDestroyed: true };
 
+    /// <summary>Whether <see cref="Node"/> can be read without making one.</summary>
+    private protected bool HasNode => node is not null;
+
     internal bool IsStarted { get; private set; }
 
     internal bool IsListed { get; set; }
@@ -75,7 +78,7 @@ public abstract class Component : ISceneObject
     /// <summary>Runs on active components at an orderly quit, while the whole game still stands.</summary>
     protected virtual void OnApplicationQuit() { }
 
-    internal void Bind(Node owner)
+    internal virtual void Bind(Node owner)
     {
         if (node is not null)
             throw new InvalidOperationException($"{GetType().Name} already has a node.");

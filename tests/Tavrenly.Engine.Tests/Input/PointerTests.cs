@@ -80,4 +80,15 @@ public class PointerTests
 
         Assert.True(button.Node.IsGrey);
     }
+
+    [Fact]
+    public void A_button_that_is_disabled_from_the_start_greys_the_node_that_it_is_attached_to()
+    {
+        using var game = new TestWorld();
+
+        var node = game.Show(new Node().Sized(100, 100).Having(new Button { Interactable = false, Action = () => Assert.Fail("Clicked.") }));
+        game.Tap(0, 0);
+
+        Assert.True(node.IsGrey);
+    }
 }

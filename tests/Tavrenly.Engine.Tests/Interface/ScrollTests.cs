@@ -53,4 +53,20 @@ public class ScrollTests
         Assert.Equal([expected], snaps);
         Assert.Equal(0, pages[expected].Position.X, 0.001f);
     }
+
+    [Fact]
+    public void A_carousel_without_pages_takes_drags_and_the_wheel_and_chooses_nothing()
+    {
+        using var game = new TestWorld();
+        var carousel = game.Show(new Carousel(new Vector2(600, 200), 20, []));
+        var snaps = new List<int>();
+        carousel.Snapped += snaps.Add;
+
+        carousel.Show(0);
+        game.Drag(Vector2.Zero, new Vector2(200, 0));
+        Input.Device.Wheel(1);
+        game.Run(1);
+
+        Assert.Empty(snaps);
+    }
 }
