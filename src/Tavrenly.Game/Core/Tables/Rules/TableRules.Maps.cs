@@ -1,3 +1,5 @@
+using Tavrenly.Game.Board;
+
 namespace Tavrenly.Game.Core;
 
 internal sealed partial class TableRules
@@ -6,9 +8,6 @@ internal sealed partial class TableRules
     private const int MinWaves = 2;
     private const int MaxWaves = 5;
     private const int MaxWaveSize = 5;
-
-    /// <summary>The distance between two columns of the board, which is centred on x = 0.</summary>
-    private const float ColumnWidth = 0.86f;
 
     private void CheckMaps()
     {
@@ -87,7 +86,7 @@ internal sealed partial class TableRules
     /// <summary>Whether each place has a column that meets it first, were it the narrowest enemy behind the widest.</summary>
     private static bool IsWithinReach(Vector2[] places, float narrowest, float widest)
     {
-        var columns = Enumerable.Range(0, Constants.Columns).Select(column => (column - Constants.Columns / 2) * ColumnWidth);
+        var columns = Enumerable.Range(0, Constants.Columns).Select(column => ShapesManager.PositionOf(0, column).X);
         return places.All(place => columns.Any(x =>
             Math.Abs(x - place.X) <= narrowest / 2
             && !places.Any(other => other.Y < place.Y && Math.Abs(x - other.X) <= widest / 2)));
