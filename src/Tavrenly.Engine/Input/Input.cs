@@ -32,8 +32,11 @@ public static class Input
     public static bool IsOverInterface => HitArea.At(Pointer) is not null;
 
     /// <summary>The Back key came up, and no curtain or advertisement keeps it from the game.</summary>
-    public static bool BackReleased => Device.Keys.Contains(Key.Back) && !Device.AreKeysBlocked;
+    public static bool BackReleased => WasStruck(Key.Back) && !Device.AreKeysBlocked;
 
     /// <summary>The characters typed in this frame.</summary>
     public static string Typed => Device.AreKeysBlocked ? "" : Device.Typed;
+
+    /// <summary>Whether a key was struck in this frame, blocked or not. It is for whatever does the blocking.</summary>
+    public static bool WasStruck(Key key) => Device.Keys.Contains(key);
 }

@@ -48,6 +48,12 @@ public sealed partial class AdCard : Component
         ticking = this.EveryRealtime(1, Tick);
     }
 
+    protected override void Update()
+    {
+        if (Input.WasStruck(Key.Back))
+            Close();
+    }
+
     private void Tick()
     {
         if (--SecondsLeft == 0)

@@ -29,18 +29,23 @@ public sealed class AdTests : IDisposable
         Assert.Equal(1, done);
     }
 
-    [Fact]
-    public void The_game_takes_no_input_beneath_an_advertisement()
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(5.1f, 1)]
+    public void Back_closes_an_advertisement_and_no_input_reaches_the_game_beneath_it(float watched, int rewards)
     {
         SettingBox.Setup();
         var box = game.WaitForPopup<SettingBox>();
 
         AskForVideo();
+        game.Run(watched);
+        Assert.DoesNotContain(box.Node.FindAll<Button>(), HeadlessGame.CanReach);
+        game.Back();
         game.Back();
         game.Run(1);
 
+        Assert.Equal((false, rewards), (game.IsAdShowing, done));
         Assert.Same(box, game.TopPopup);
-        Assert.DoesNotContain(box.Node.FindAll<Button>(), HeadlessGame.CanReach);
     }
 
     [Fact]
