@@ -23,7 +23,7 @@ public sealed class EffectTileThunder(Elements type) : Component
             _lineRenderers.Add(arc);
             Flare("thunder-strike", shape.Node.Position);
         }
-        Flare("thunder", Node.Position);
+        Flare("thunder-source", Node.Position);
         this.After(Seconds, End);
     }
 

@@ -4,7 +4,7 @@ public sealed partial class ShapesManager
 {
     private const int MostHintedTiles = 3;
 
-    private static readonly string[] EffectNames = ["tile-burst", "cross-blast", "thunder", "thunder-strike", "bonus-born", "bonus-glint"];
+    private static readonly string[] EffectNames = ["tile-burst", "cross-blast", "thunder-source", "thunder-strike", "bonus-born", "bonus-glint"];
 
     /// <summary>Holds the tiles, and hides those that are still below the frame.</summary>
     private readonly Node tileLayer = new("Tiles");

@@ -3,7 +3,15 @@ namespace Tavrenly.LocalServices;
 /// <summary>What a house advertisement shows.</summary>
 internal sealed record AdFeature(string Kind, string Title, string Body, Sprite Figure, Sprite Scenery, int Stars = 0)
 {
-    private static readonly string[] Tips = ["troops", "bonus", "combo", "mana", "team", "trainers"];
+    private static readonly (string Title, string Body)[] Tips =
+    [
+        ("lb_tip_troops", "lb_tip_troops_body"),
+        ("lb_tip_bonus", "lb_tip_bonus_body"),
+        ("lb_tip_combo", "lb_tip_combo_body"),
+        ("lb_tip_mana", "lb_tip_mana_body"),
+        ("lb_tip_team", "lb_tip_team_body"),
+        ("lb_tip_trainers", "lb_tip_trainers_body"),
+    ];
 
     /// <summary>Featured heroes and tips by turns, without end. A tip is told by a hero as well.</summary>
     public static AdFeature Page(int number)
@@ -17,8 +25,8 @@ internal sealed record AdFeature(string Kind, string Title, string Body, Sprite 
         }
 
         var teller = HeroAt(index, RarityHero.Common);
-        var tip = $"lb_tip_{Tips[index % Tips.Length]}";
-        return new(Localization.Get("lb_ad_tip"), Localization.Get(tip), Localization.Get($"{tip}_body"), teller.fullBody, teller.BGInfor);
+        var tip = Tips[index % Tips.Length];
+        return new(Localization.Get("lb_ad_tip"), Localization.Get(tip.Title), Localization.Get(tip.Body), teller.fullBody, teller.BGInfor);
     }
 
     private static HeroInfor HeroAt(int index, RarityHero rarity)

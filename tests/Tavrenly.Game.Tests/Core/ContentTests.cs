@@ -14,8 +14,7 @@ public sealed class ContentTests : IDisposable
     {
         var content = new ContentFolder(ContentFolder.Locate());
 
-        Assert.NotNull(GameTables.Load(content));
-        WriteTables.ReportStaleTables(content);
+        Assert.NotNull(CheckContent.Check(content));
 
         Assert.Empty(content.Faults);
     }
@@ -50,6 +49,23 @@ public sealed class ContentTests : IDisposable
     }
 
     [Fact]
+    public void What_only_the_code_names_is_checked_too_and_so_are_idle_texts_and_settings()
+    {
+        var content = BrokenCopy(
+        [
+            ("text/battle.json", "\"lb_wave\"", "\"lb_surge\""),
+            ("effects/board.json", "\"cross-blast\"", "\"blast\""),
+            (RemoteSettings.File, "default_gem", "default_gems"),
+        ], deleted: ["art/icons/close.svg", "art/offers/legend.svg", "audio/music-battle.json"]);
+
+        CheckContent.Check(content);
+
+        Assert.Equal(
+            ["cross-blast", "default_gems", "icons/close", "lb_surge", "lb_wave", "music-battle", "offers/legend"],
+            content.Faults.Select(fault => fault.Field).Order(StringComparer.Ordinal));
+    }
+
+    [Fact]
     public void An_enemy_that_no_column_can_hit_is_a_fault()
     {
         var content = BrokenCopy([(TableFiles.Enemies, "\"width\": [\\d.]+", "\"width\": 0.2")]);
@@ -77,8 +93,8 @@ public sealed class ContentTests : IDisposable
         Assert.Equal(breaks.Select(each => each.File).Order(), content.Faults.Select(fault => fault.File).Order());
     }
 
-    /// <summary>A copy of the content with the first match of each pattern replaced.</summary>
-    private ContentFolder BrokenCopy(IEnumerable<(string File, string Pattern, string Broken)> breaks)
+    /// <summary>A copy of the content with the first match of each pattern replaced, and without the deleted files.</summary>
+    private ContentFolder BrokenCopy(IEnumerable<(string File, string Pattern, string Broken)> breaks, params string[] deleted)
     {
         var source = ContentFolder.Locate();
         foreach (var path in Directory.EnumerateFiles(source, "*", SearchOption.AllDirectories))
@@ -93,6 +109,8 @@ public sealed class ContentTests : IDisposable
             var path = Path.Combine(copy.FullName, file);
             File.WriteAllText(path, new Regex(pattern).Replace(File.ReadAllText(path), broken, count: 1));
         }
+        foreach (var file in deleted)
+            File.Delete(Path.Combine(copy.FullName, file));
         return new ContentFolder(copy.FullName);
     }
 }

@@ -13,16 +13,25 @@ public static class CheckContent
         return verb;
     }
 
-    private static int Run(ContentFolder content)
+    /// <summary>Adds all that is wrong to the content's faults. The tables are null when one of them cannot be read at all.</summary>
+    public static GameTables? Check(ContentFolder content)
     {
         var tables = GameTables.Load(content);
         if (tables is not null)
             WriteTables.ReportStaleTables(content);
 
-        // Opening a picture reports it if it is malformed, and many are named only by the layouts.
+        // Opening a picture reports it if it is malformed, and some are named by nothing yet.
         foreach (var key in content.Art.Keys)
             content.Art.Find(key);
         content.Sounds.Check();
+        CodeKeys.Check(content);
+        RemoteSettings.Check(content);
+        return tables;
+    }
+
+    private static int Run(ContentFolder content)
+    {
+        var tables = Check(content);
         foreach (var fault in content.Faults)
             Console.WriteLine(fault);
 

@@ -11,23 +11,23 @@ public sealed partial class LoadingScreen
     private Lineup failure = null!;
     private Fill veil = null!;
 
-    private static Node Hero(string name, float x, float feet, float scale, bool mirrored = false)
+    private static Node Hero(string picture, float x, float feet, float scale, bool mirrored = false)
     {
-        var figure = new Image($"heroes/{name}").Sized(HeroWidth * scale, HeroHeight * scale).At(0, HeroHeight * scale * 0.45f);
+        var figure = new Image(picture).Sized(HeroWidth * scale, HeroHeight * scale).At(0, HeroHeight * scale * 0.45f);
         var shadow = new Image("fx/glow", ImageFit.Stretch) { Color = Palette.Ink }.Sized(HeroWidth * scale, 70 * scale).Faded(0.6f);
         figure.Node.LocalScale = new Vector2(mirrored ? -1 : 1, 1);
-        return new Node(name).At(x, feet).With(shadow, figure);
+        return new Node(picture).At(x, feet).With(shadow, figure);
     }
 
     private ISceneObject[] Layout() =>
     [
         new Image("title/backdrop", ImageFit.Cover).Filling(),
         new Image("title/logo").Sized(640, 280).At(0, 420).Pulsing(1.02f),
-        Hero("brannoc", 0, -282, 0.68f),
-        Hero("oravel", -146, -308, 0.62f, mirrored: true),
-        Hero("vesrith", 156, -308, 0.62f, mirrored: true),
-        Hero("wrenna", -258, -362, 0.58f),
-        Hero("sefi", 264, -362, 0.58f, mirrored: true),
+        Hero("heroes/brannoc", 0, -282, 0.68f),
+        Hero("heroes/oravel", -146, -308, 0.62f, mirrored: true),
+        Hero("heroes/vesrith", 156, -308, 0.62f, mirrored: true),
+        Hero("heroes/wrenna", -258, -362, 0.58f),
+        Hero("heroes/sefi", 264, -362, 0.58f, mirrored: true),
         progress = Kit.Column(
             txtLoading = Kit.Text("", Styles.Number),
             progressBar = new Bar(Bar.Experience, 540, 40, gold: true)).Spaced(12).Pinned(Edge.Bottom, 0, 150),

@@ -5,7 +5,7 @@ public sealed class TouchEffect : Component
 {
     public static TouchEffect? Instance => Singleton<TouchEffect>.OrNone;
 
-    public static EffectTemplate Sparkle => EffectTemplate.Get("touch");
+    public static EffectTemplate Sparkle => EffectTemplate.Get("touch-sparkle");
 
     public void SetActive(bool isActive) => Node.SetActive(isActive);
 
