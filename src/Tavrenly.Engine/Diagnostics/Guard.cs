@@ -9,6 +9,9 @@ public static class Guard
             Run(static run => run(), action);
     }
 
+    /// <summary>Clears a one-shot callback and then runs it, so that it may set the next one.</summary>
+    public static void RunOnce(ref Action? action) => Run(Interlocked.Exchange(ref action, null));
+
     public static void Run<T>(Action<T>? action, T argument)
     {
         try

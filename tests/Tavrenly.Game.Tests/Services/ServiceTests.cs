@@ -62,6 +62,18 @@ public sealed class ServiceTests : IDisposable
     }
 
     [Fact]
+    public void A_push_message_is_logged_with_its_sender_and_the_token_without_its_text()
+    {
+        game.ReachMap();
+
+        game.Game.Clients.Push.Deliver("the guild");
+        game.Step(2);
+
+        Assert.Contains("Received a registration token.", game.Log.Lines);
+        Assert.Contains("Received a new message from: the guild", game.Log.Lines);
+    }
+
+    [Fact]
     public void Only_web_links_from_the_attribution_client_are_opened()
     {
         game.Step();

@@ -48,7 +48,7 @@ public sealed class MusicManager : Component
         set => SetSoundVolume(value);
     }
 
-    private static KeyValueStore Store => World.Current.Options.Store;
+    private static KeyValueStore Store => DataManager.Store;
 
     private static SoundsDatabase Sounds => GameController.Instance.soundsDatabase;
 

@@ -21,12 +21,7 @@ public sealed partial class CloudAccountController(IAccountClient client) : Comp
     public void Init() => LoginWithDeviceID();
 
     /// <summary>Makes the request that stopped the start once more.</summary>
-    public void Retry()
-    {
-        var step = failedStep;
-        failedStep = null;
-        step?.Invoke();
-    }
+    public void Retry() => Guard.RunOnce(ref failedStep);
 
     /// <summary>Sends one value. If it does not arrive, the next start sends it again.</summary>
     public void SetUserData(string key, string data) =>

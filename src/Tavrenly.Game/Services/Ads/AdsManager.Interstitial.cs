@@ -89,10 +89,8 @@ public sealed partial class AdsManager
 
     private void EndInterstitial(string outcome)
     {
-        var done = actionFullAds;
-        actionFullAds = null;
-        Guard.Run(done);
-        BeginInterval();
+        Guard.RunOnce(ref actionFullAds);
+        WaitEndAdsInterval();
         Log.Info(outcome + interstitial.Id);
         this.After(ReloadDelay, LoadInterstitial);
     }

@@ -68,7 +68,7 @@ public sealed partial class AdsManager
         if (actionRewarded is { } pay)
             this.AfterRealtime(RewardDelay, pay);
         actionRewarded = null;
-        BeginInterval();
+        WaitEndAdsInterval();
         ReportRewarded("RewardedVideoAdRewardedEvent", $"RewardedVideoAdRewardedEvent_{rewardAdsPosition}");
     }
 }

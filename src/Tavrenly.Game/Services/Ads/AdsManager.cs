@@ -3,7 +3,9 @@ namespace Tavrenly.Game.Services;
 /// <summary>Keeps one interstitial and one rewarded video loaded, and spaces out the interstitials.</summary>
 public sealed partial class AdsManager(IAdClient client, GameSettings settings) : Component
 {
-    private const float IntervalSeconds = 25;
+    /// <summary>The real seconds after an interstitial or a reward in which no interstitial shows.</summary>
+    private const int ads_interval = 25;
+
     private const float FirstRewardedLoadDelay = 0.3f;
     private const float ReloadDelay = 0.5f;
     private const int LongestBackOffPower = 6;
@@ -41,9 +43,9 @@ public sealed partial class AdsManager(IAdClient client, GameSettings settings) 
 
     private void BackOff(ref int attempts, Action load) => this.After(1 << Math.Min(LongestBackOffPower, ++attempts), load);
 
-    private void BeginInterval()
+    private void WaitEndAdsInterval()
     {
         doneAdsInterval = false;
-        this.AfterRealtime(IntervalSeconds, () => doneAdsInterval = true);
+        this.AfterRealtime(ads_interval, () => doneAdsInterval = true);
     }
 }

@@ -6,9 +6,6 @@ namespace Tavrenly.Game.Services;
 /// <summary>Starts analytics, push messages and the remote configuration. Nothing in the game waits for any of them.</summary>
 public sealed partial class AnalyticsController(IAnalyticsClient client, IPushClient push, IAttributionClient attribution) : Component
 {
-    private const float SecondsBetweenChecks = 1;
-    private const int MostChecks = 60;
-
     private static readonly IReadOnlyDictionary<string, object> RemoteDefaults = new Dictionary<string, object>
     {
         [LEVEL_SHOW_REWARD_GAME] = 8,
@@ -20,6 +17,12 @@ public sealed partial class AnalyticsController(IAnalyticsClient client, IPushCl
         [TIME_RELOAD_BANNER] = 180,
         [CONFIG_PUSH_NOTI_OFFLINE] = 24f,
     };
+
+    /// <summary>The seconds between two checks of whether the client is ready.</summary>
+    public float callRate { get; init; } = 1;
+
+    /// <summary>The most checks. After them analytics stays off for this run.</summary>
+    public int maxTime { get; init; } = 60;
 
     /// <summary>Most events are dropped until the client has reported itself ready.</summary>
     public bool analyticsInitialized { get; private set; }
@@ -58,6 +61,11 @@ public sealed partial class AnalyticsController(IAnalyticsClient client, IPushCl
 
     private static string Text(int number) => number.ToString(CultureInfo.InvariantCulture);
 
+    // The token is a secret, and stays out of the log.
+    private static void OnTokenReceived(string token) => Log.Info("Received a registration token.");
+
+    private static void OnMessageReceived(string sender) => Log.Info($"Received a new message from: {sender}");
+
     // A client that throws must not stop the start or a reward.
     private static void Try(Action call)
     {
@@ -73,21 +81,21 @@ public sealed partial class AnalyticsController(IAnalyticsClient client, IPushCl
 
     private IEnumerator<Wait> InitAnalyticsSdk()
     {
-        for (var checks = 0; checks < MostChecks && !analyticsInitialized; checks++)
+        for (var checks = 0; checks < maxTime && !analyticsInitialized; checks++)
         {
             client.CheckDependencies(isAvailable =>
             {
                 analyticsInitialized |= isAvailable;
                 Log.Error(isAvailable ? "The analytics client is ready." : "The analytics client's dependencies were not resolved: unavailable.");
             });
-            yield return Wait.Seconds(SecondsBetweenChecks);
+            yield return Wait.Seconds(callRate);
         }
     }
 
     private IEnumerator<Wait> Listener()
     {
         yield return Wait.Until(() => analyticsInitialized);
-        push.TokenReceived += _ => Log.Info("Received a registration token.");
-        push.MessageReceived += sender => Log.Info($"Received a new message from: {sender}");
+        push.TokenReceived += OnTokenReceived;
+        push.MessageReceived += OnMessageReceived;
     }
 }
