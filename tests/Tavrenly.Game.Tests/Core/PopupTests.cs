@@ -23,6 +23,30 @@ public class PopupTests
     }
 
     [Fact]
+    public void Every_popup_lies_under_its_listed_path()
+    {
+        var paths = typeof(PopupPaths).GetFields().Select(path => (string)path.GetRawConstantValue()!);
+
+        Assert.Equal(paths.Except([PopupPaths.LOADING_BOX]).Order(), PopupCatalogue.All.Select(PopupCatalogue.PathOf).Order());
+    }
+
+    [Fact]
+    public void A_popup_that_another_opens_while_it_is_being_shown_gets_the_Back_key_first()
+    {
+        using var game = HeadlessGame.OnMap();
+        var waiting = WaitingBox.Setup();
+        waiting.HideWaiting();
+        waiting.OnAppearDone = () => ConfirmBox.Setup();
+
+        waiting.Show();
+        Assert.IsType<ConfirmBox>(game.TopPopup);
+        game.Back();
+
+        Assert.Same(waiting, game.TopPopup);
+        game.WaitUntil(() => game.TopPopup is null, seconds: 21);
+    }
+
+    [Fact]
     public void Back_always_reaches_the_top_visible_popup()
     {
         using var game = HeadlessGame.OnMap();

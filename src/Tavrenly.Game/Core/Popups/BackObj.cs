@@ -1,7 +1,7 @@
 namespace Tavrenly.Game.Core;
 
 /// <summary>A popup's timed close and its entry on the back stack, which it holds exactly while the popup is open.</summary>
-public sealed class BackObj(BaseBox box, Action actionDoOff) : Component
+public sealed class BackObj(BaseBox box, Action onStacked, Action actionDoOff) : Component
 {
     public const string SHOW_STRING = "Show";
     public const string HIDE_STRING = "Hide";
@@ -21,10 +21,10 @@ public sealed class BackObj(BaseBox box, Action actionDoOff) : Component
     public Animator? animPopUp { get; set; }
 
     /// <summary>Runs once, at the next showing.</summary>
-    public Action? delegateOnThisPopUpShow { get; set; }
+    public Action? delegateOnThisPopUpShow;
 
     /// <summary>Runs once, at the next deactivation.</summary>
-    public Action? delegateOnThisPopUpHide { get; set; }
+    public Action? delegateOnThisPopUpHide;
 
     internal bool IsLocked { get; set; }
 
@@ -40,9 +40,8 @@ public sealed class BackObj(BaseBox box, Action actionDoOff) : Component
     {
         Play(SHOW_STRING);
         BaseScenes.AddNewBackObj(this);
-        var action = delegateOnThisPopUpShow;
-        delegateOnThisPopUpShow = null;
-        action?.Invoke();
+        Guard.RunOnce(ref delegateOnThisPopUpShow);
+        onStacked();
     }
 
     protected override void OnDisable()
@@ -50,9 +49,7 @@ public sealed class BackObj(BaseBox box, Action actionDoOff) : Component
         isDoOffed = false;
         BaseScenes.Remove(this);
         BaseScenes.HideCoveredPopups();
-        var action = delegateOnThisPopUpHide;
-        delegateOnThisPopUpHide = null;
-        action?.Invoke();
+        Guard.RunOnce(ref delegateOnThisPopUpHide);
     }
 
     private IEnumerator<Wait> IEClose()

@@ -20,7 +20,7 @@ public abstract class BaseBox : Component
     public Action? OnAppearDone { get; set; }
 
     /// <summary>Runs once, when the popup is next deactivated.</summary>
-    public Action? actionCloseBase { get; set; }
+    public Action? actionCloseBase;
 
     /// <summary>Runs at the start of every close.</summary>
     public Action? moreActionOff { get; set; }
@@ -107,7 +107,9 @@ public abstract class BaseBox : Component
         }
         mainPanel.KillTweens();
         mainPanel.Scaled(0).ScaleTo(1, AppearSeconds).Eased(Ease.OutBack).Unscaled().OnComplete(() => OnAppearDone?.Invoke());
-        if (BaseScenes.OpenPopups.Count == 1)
+
+        // A popup that takes over from another finds the screen dimmed already, and a fade would make it blink.
+        if (ShownPopups().All(box => box == this))
             dim.Faded(0).FadeTo(1, DimSeconds).Unscaled();
     }
 
@@ -129,25 +131,18 @@ public abstract class BaseBox : Component
     {
         SetInputLocked(false);
         RiseToTop();
-        if (!isStack)
-            return;
-        DoAppear();
-        OnStart();
     }
 
     protected override void OnDisable()
     {
-        if (!isStack)
-            return;
-        var action = actionCloseBase;
-        actionCloseBase = null;
-        action?.Invoke();
+        if (isStack)
+            Guard.RunOnce(ref actionCloseBase);
     }
 
     private void Build()
     {
         canvas = Node.Attach(new Canvas(SortingLayer.Popup));
-        backObj = new BackObj(this, OnCloseStarted);
+        backObj = new BackObj(this, OnStacked, OnCloseStarted);
         Node.With(
             dim = new Fill(Palette.Dim).Filling().Having(new HitArea()).Having(backObj).Node,
             mainPanel = new Node("Panel").Filling().With(Layout()),
@@ -156,13 +151,23 @@ public abstract class BaseBox : Component
             button.Clicked += OnClickCloseButton;
     }
 
+    // Only once the popup is on the back stack, so that one which it opens from here lies above it there too.
+    private void OnStacked()
+    {
+        if (!isStack)
+            return;
+        DoAppear();
+        OnStart();
+    }
+
     private void OnCloseStarted()
     {
         SetInputLocked(true);
         ActionDoOff();
     }
 
-    private void RiseToTop() => canvas.Order = 1 + World.Current.SceneRoot.Children
-        .Select(node => node.Get<BaseBox>() is { Node.ActiveInHierarchy: true } box ? box.SortingOrder : 0)
-        .Max();
+    private void RiseToTop() => canvas.Order = 1 + ShownPopups().Max(box => box.SortingOrder);
+
+    private static IEnumerable<BaseBox> ShownPopups() =>
+        World.Current.SceneRoot.Children.Where(node => node.ActiveInHierarchy).Select(node => node.Get<BaseBox>()).OfType<BaseBox>();
 }

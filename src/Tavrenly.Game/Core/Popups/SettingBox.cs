@@ -6,7 +6,7 @@ public sealed partial class SettingBox : BaseBox
     private const float CloseSeconds = 0.5f;
 
     /// <summary>Runs once, when the closing animation ends.</summary>
-    public Action? actionHide { get; set; }
+    public Action? actionHide;
 
     private static MusicManager Audio => Singleton<MusicManager>.Required;
 
@@ -21,12 +21,7 @@ public sealed partial class SettingBox : BaseBox
     protected override void ActionDoOff()
     {
         base.ActionDoOff();
-        ShrinkAway().OnComplete(() =>
-        {
-            var action = actionHide;
-            actionHide = null;
-            action?.Invoke();
-        });
+        ShrinkAway().OnComplete(() => Guard.RunOnce(ref actionHide));
     }
 
     private void OnClickMusic()
@@ -47,7 +42,7 @@ public sealed partial class SettingBox : BaseBox
 
     private void SaveAndRefresh()
     {
-        World.Current.Options.Store.Save();
+        DataManager.Store.Save();
         RefreshUI();
     }
 

@@ -35,7 +35,11 @@ public sealed class WaitingBox : BaseBox
         _waitDispose?.Dispose();
     }
 
-    protected override void OnStart() => backObj.allowBack = false;
+    protected override void OnStart()
+    {
+        backObj.allowBack = false;
+        TimeOut(LongestWait);
+    }
 
     protected override ISceneObject Layout() => Kit.Column(
         Kit.Spinner(),
