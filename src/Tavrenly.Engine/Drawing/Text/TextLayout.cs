@@ -91,9 +91,12 @@ internal sealed partial class TextLayout
             else if (token.Value == "</color>")
                 colors.TryPop(out _);
             else
-                words.Add(new Word(token.Value, font.MeasureText(token.Value) / MeasuringSize, colors.Count > 0 ? colors.Peek() : null));
+                words.Add(new Word(token.Value, Measure(token.Value), colors.Count > 0 ? colors.Peek() : null));
         }
         return words;
+
+        // An outline eats into the gaps between words, so they are widened to match.
+        float Measure(string word) => font.MeasureText(word) / MeasuringSize + (char.IsWhiteSpace(word[0]) ? style.Outline / 3 : 0);
     }
 
     private static float WidthOf(List<Word> line) => line.Sum(word => word.Width);
