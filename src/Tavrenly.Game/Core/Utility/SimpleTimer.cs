@@ -9,6 +9,14 @@ public static class SimpleTimer
         Finished,
     }
 
+    /// <summary>Puts a new countdown in the place of one that may be running. It is not fooled by daylight saving.</summary>
+    public static void Restart(ref TimerCountDown? countDown, TimeSpan timeGap, Action<TimeSpan> step, Action finish)
+    {
+        countDown?.Stop();
+        countDown = new TimerCountDown(() => Time.UtcNow, timeGap, step, finish);
+        countDown.Start();
+    }
+
     /// <summary>
     /// Reports the time left once a real second, until it runs out, is stopped or the scene ends. It measures against
     /// the clock at every tick, so a late tick or a changed clock still shows the truth.

@@ -30,6 +30,9 @@ public static class TimeManager
 
     public static TimeSpan UntilMidnight() => Until(Time.Now.Date.AddDays(1));
 
+    /// <summary>A short wait as "04:59". Whole hours are left out.</summary>
+    public static string ShowMinutes(TimeSpan left) => $"{left.Minutes:D2}:{left.Seconds:D2}";
+
     /// <summary>Seconds as "00:10:05", "1:02:05" or "2 Day 7 Hour".</summary>
     public static string ShowTime(long remainingTime)
     {

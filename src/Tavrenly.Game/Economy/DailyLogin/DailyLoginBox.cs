@@ -85,14 +85,9 @@ public sealed partial class DailyLoginBox : BaseBox
         scrollView.Distance = scrollView.Range * (day <= LastDayAtTop ? 0 : day >= FirstDayAtBottom ? 1 : (float)day / LastDay);
     }
 
-    private void CountDown(TimeSpan timeGap)
-    {
-        _timerCountDown?.Stop();
-        _timerCountDown = new SimpleTimer.TimerCountDown(
-            () => Time.UtcNow,
-            timeGap,
-            left => txtNextIn.Text = Localization.Format("lb_next_in", (int)left.TotalHours, left.Minutes, left.Seconds),
-            () => nextIn.SetActive(false));
-        _timerCountDown.Start();
-    }
+    private void CountDown(TimeSpan timeGap) => SimpleTimer.Restart(
+        ref _timerCountDown,
+        timeGap,
+        left => txtNextIn.Text = Localization.Format("lb_next_in", (int)left.TotalHours, left.Minutes, left.Seconds),
+        () => nextIn.SetActive(false));
 }

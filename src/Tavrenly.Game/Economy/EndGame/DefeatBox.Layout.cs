@@ -1,3 +1,5 @@
+using Tavrenly.Game.Meta;
+
 namespace Tavrenly.Game.Economy;
 
 public sealed partial class DefeatBox
@@ -16,8 +18,7 @@ public sealed partial class DefeatBox
             Offer("lb_fallen_full", 1, Kit.PriceButton(out txtGemReplay, OnClickReplayGem, "lb_revive_gems", width: 250))),
         Kit.IconButton("icons/map", "lb_next", OnClickNext, Tone.Secondary, 320));
 
-    private static IEnumerable<Node> FallenTeam() => GameController.Instance.dataHeroes.lsDataTeamPlayers
-        .Where(hero => hero.team == 1)
+    private static IEnumerable<Node> FallenTeam() => OwnedHero.Team
         .Select(hero => GameController.Instance.heroesDatabase.GetHeroByID(hero.IDHero))
         .OfType<HeroInfor>()
         .Select(Fallen);

@@ -4,11 +4,10 @@ public sealed partial class EndGameBox
 {
     private const float HalfWidth = (Kit.ContentWidth - Kit.Gap) / 2;
 
-    private Label txtFoodReward = null!, txtExpReward = null!, txtLevel = null!, txtNoHeroNoTroop = null!, txtTimeX2Reward = null!;
+    private Label txtFoodReward = null!, txtExpReward = null!, txtLevel = null!, txtNoHeroNoTroop = null!;
     private Bar expBar = null!;
     private RewardShelf shelf = null!;
-    private Button btX2Reward = null!;
-    private Image timeTag = null!;
+    private RestingVideoButton btX2Reward = null!;
 
     protected override ISceneObject Layout() => Kit.Dialog("lb_spoils_title",
         new Fanfare("icons/chest-open", 230),
@@ -17,8 +16,7 @@ public sealed partial class EndGameBox
         shelf = new RewardShelf(mostRows: 2.2f),
         txtNoHeroNoTroop = Kit.Text("lb_spoils_no_hero", Styles.Quiet.OfSize(22)),
         Kit.Row(
-            btX2Reward = Kit.VideoButton("lb_spoils_double", OnClickX2Reward, HalfWidth)
-                .With(timeTag = Kit.Tag("", out txtTimeX2Reward, 104).Pinned(Edge.Bottom, 0, 2).Hidden()),
+            btX2Reward = new RestingVideoButton("lb_spoils_double", OnClickX2Reward, HalfWidth),
             Kit.Button("lb_next", Claim, width: HalfWidth)));
 
     private static Node Gain(string icon, string name, out Label amount) => Kit.Box(HalfWidth, 100,

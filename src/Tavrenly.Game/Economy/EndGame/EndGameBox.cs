@@ -81,28 +81,10 @@ public sealed partial class EndGameBox : ClaimBox
         }
     }
 
-    private void OfferDoubling()
-    {
-        btX2Reward.SetActive(RemoteConfigController.GetBoolConfig(ConfigRemote.ENABLE_X2_REWARD_ENDGAME, true));
-        var delay = TimeSpan.FromMinutes(RemoteConfigController.GetIntConfig(ConfigRemote.TIME_DELAY_X2_REWARD_ENDGAME, DefaultDelayMinutes));
-        var wait = DataManager.TimeShowVideoX2RewardEndGame + delay - Time.Now;
-        if (btX2Reward.Node.ActiveSelf && wait > TimeSpan.Zero)
-            CountDown(wait);
-    }
-
-    private void CountDown(TimeSpan timeGap)
-    {
-        ShowWaiting(true);
-        var countDown = new SimpleTimer.TimerCountDown(
-            () => Time.Now, timeGap, left => txtTimeX2Reward.Text = $"{left.Minutes:D2}:{left.Seconds:D2}", () => ShowWaiting(false));
-        countDown.Start();
-
-        void ShowWaiting(bool isWaiting)
-        {
-            btX2Reward.Interactable = !isWaiting;
-            timeTag.SetActive(isWaiting);
-        }
-    }
+    private void OfferDoubling() => btX2Reward.Offer(
+        RemoteConfigController.GetBoolConfig(ConfigRemote.ENABLE_X2_REWARD_ENDGAME, true),
+        DataManager.TimeShowVideoX2RewardEndGame,
+        RemoteConfigController.GetIntConfig(ConfigRemote.TIME_DELAY_X2_REWARD_ENDGAME, DefaultDelayMinutes));
 
     private void OnClickX2Reward()
     {

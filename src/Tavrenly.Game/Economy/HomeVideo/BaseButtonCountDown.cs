@@ -12,20 +12,12 @@ public abstract class BaseButtonCountDown : Component
     /// <summary>Runs when a countdown ends.</summary>
     protected Action? actionComplete { get; set; }
 
-    public void CountDown(TimeSpan timeGap, string defaultText)
-    {
-        _timerCountDown?.Stop();
-        _timerCountDown = new SimpleTimer.TimerCountDown(
-            () => Time.UtcNow,
-            timeGap,
-            left => button.Caption.Text = $"{left.Minutes:D2}:{left.Seconds:D2}",
-            () =>
-            {
-                button.Caption.Text = defaultText;
-                actionComplete?.Invoke();
-            });
-        _timerCountDown.Start();
-    }
+    public void CountDown(TimeSpan timeGap, string defaultText) =>
+        SimpleTimer.Restart(ref _timerCountDown, timeGap, left => button.Caption.Text = TimeManager.ShowMinutes(left), () =>
+        {
+            button.Caption.Text = defaultText;
+            actionComplete?.Invoke();
+        });
 
     public virtual void OnClickButton() => Log.Info(StringHelper.StringColor(ColorString.green, "BaseButtonCountDown OnClickButton"));
 

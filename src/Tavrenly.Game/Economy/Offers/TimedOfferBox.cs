@@ -11,10 +11,8 @@ public abstract class TimedOfferBox(TypePack typePack, string key) : PackBox(typ
 
     public void CountDown(TimeSpan timeGap)
     {
-        _timerCountDown?.Stop();
         shownMinutes = -1;
-        _timerCountDown = new SimpleTimer.TimerCountDown(() => Time.UtcNow, timeGap, ShowTimeLeft, End);
-        _timerCountDown.Start();
+        SimpleTimer.Restart(ref _timerCountDown, timeGap, ShowTimeLeft, End);
     }
 
     protected override ISceneObject Layout() => Display("lb_offer_title",

@@ -35,14 +35,12 @@ public sealed partial class AscensionElementPackItem : AscensionPackItem
 
     public void CountDown(TimeSpan timeGap, string strDefault)
     {
-        _timerCountDown?.Stop();
         txtTimeEnd.Text = strDefault;
-        _timerCountDown = new SimpleTimer.TimerCountDown(() => Time.UtcNow, timeGap, ShowTimeLeft, () =>
+        SimpleTimer.Restart(ref _timerCountDown, timeGap, ShowTimeLeft, () =>
         {
             txtTimeEnd.Text = strDefault;
             this.SetActive(false);
         });
-        _timerCountDown.Start();
     }
 
     protected override void Start()

@@ -13,7 +13,7 @@ public sealed partial class MapController
         {
             if (StoredDate.Parse(DataManager.EnergySpawnLastTime) is not { } due)
                 ScheduleNextEnergy();
-            else if (Time.ToUniversal(due) - Time.UtcNow is { TotalSeconds: < EnergyCheckSeconds } left)
+            else if (TimeManager.Until(due) is { TotalSeconds: < EnergyCheckSeconds } left)
                 SpawnEnergy(lateness: -left, maxEnergy);
             yield return Wait.Seconds(EnergyCheckSeconds);
         }

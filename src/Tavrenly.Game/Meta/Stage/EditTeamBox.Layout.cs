@@ -1,19 +1,20 @@
+using Tavrenly.Game.Economy;
+
 namespace Tavrenly.Game.Meta;
 
 public sealed partial class EditTeamBox
 {
     private readonly InforHeroTroopElement[] lsHeroItem = [.. Enumerable.Range(0, DataHeroes.TeamSize).Select(_ => new InforHeroTroopElement())];
     private readonly MatchUpStrip matchUps = new();
-    private Label txtIDStage = null!, txtTeamPower = null!, txtEnergy = null!, txtTimeFightFree = null!;
-    private Button btFightFree = null!, btEditHero = null!;
-    private Image waitTag = null!;
+    private Label txtIDStage = null!, txtTeamPower = null!, txtEnergy = null!;
+    private RestingVideoButton btFightFree = null!;
+    private Button btEditHero = null!;
 
     protected override ISceneObject Layout() => Kit.Popup("", out txtIDStage,
         matchUps,
         Kit.Grid(3, [.. lsHeroItem, TeamSummary()]).Spaced(12).Padded(0),
         Kit.Row(
-            btFightFree = Kit.VideoButton("lb_fight_free", OnClickFightFree, width: 280)
-                .With(waitTag = Kit.Tag("", out txtTimeFightFree, 100).Pinned(Edge.Bottom, 0, 2)),
+            btFightFree = new RestingVideoButton("lb_fight_free", OnClickFightFree, width: 280),
             Kit.PriceButton(out txtEnergy, OnClickFight, "lb_fight", "items/energy", Tone.Primary, width: 316)));
 
     private Lineup TeamSummary() => Kit.GoldPlate(

@@ -12,7 +12,7 @@ public sealed partial class EditTeamBox : BaseBox
     /// <summary>Redraws the team and its power.</summary>
     public void RefreshUI()
     {
-        var team = GameController.Instance.dataHeroes.lsDataTeamPlayers.Where(hero => hero.team >= 0).ToList();
+        var team = OwnedHero.Team;
         foreach (var (place, hero) in team.Index())
         {
             var card = lsHeroItem[Math.Min(place, lsHeroItem.Length - 1)];
