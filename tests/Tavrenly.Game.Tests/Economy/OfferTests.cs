@@ -41,7 +41,7 @@ public class OfferTests
         DataManager.MapUnlocked = province;
 
         Assert.DoesNotContain(nameof(LegendOfferBox), game.VisitAt("2026-06-10 12:00"));
-        Assert.Equal(shows, MapController.Instance.TimedOffers.OfType<LegendOffer>().Single().isCanShow);
+        Assert.Equal(shows, MapController.Instance.legendOffer.isCanShow);
     }
 
     [Fact]

@@ -73,7 +73,7 @@ public sealed partial class GameController
         if (IsOverDay())
             DataManager.CountShowVideoRewardHome = 0;
 
-        var excess = DataManager.Energy - playerLevelDatabase.GetCurrentMaxEnergy(DataManager.LevelPlayer);
+        var excess = DataManager.Energy - MaxEnergy;
         if (excess > 0)
             DataManager.AddEnergy(-excess);
     }

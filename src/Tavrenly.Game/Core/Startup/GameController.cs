@@ -26,6 +26,9 @@ public sealed partial class GameController(GameTables tables, ServiceClients cli
     /// <summary>The popup that has opened by itself on this visit to the map, empty for none.</summary>
     public string boxAutoShow { get; set; } = "";
 
+    /// <summary>The most energy that the player's level holds.</summary>
+    public int MaxEnergy => playerLevelDatabase.GetCurrentMaxEnergy(DataManager.LevelPlayer);
+
     /// <summary>Seconds played towards the next online-time reward.</summary>
     public float TimeOnlineReward
     {

@@ -10,7 +10,7 @@ public abstract class CurrencyCounter : Component
     /// <param name="shopTab">Where its green plus leads; null for a counter without one.</param>
     protected CurrencyCounter(string icon, float width, int? shopTab)
     {
-        var btGoToShop = shopTab is { } tab ? new Button { Action = () => ShopBox.Setup().ShowTab(tab) } : null;
+        var btGoToShop = shopTab is { } tab ? new Button { Action = () => OnClickGoToShop(tab) } : null;
         var pill = Kit.Counter(icon, out txtAmount, width, btGoToShop).Named(GetType().Name);
         Node.Sized(pill.Size).With(pill);
     }
@@ -37,6 +37,8 @@ public abstract class CurrencyCounter : Component
     }
 
     protected override void OnEnable() => Refresh();
+
+    private static void OnClickGoToShop(int tab) => ShopBox.Setup().ShowTab(tab);
 
     private void Write(int value) => txtAmount.Text = Format(value);
 }

@@ -6,8 +6,7 @@ public sealed class TextEnergyTop(float width = 190, bool opensShop = true)
 {
     protected override int Stored => DataManager.Energy;
 
-    protected override string Format(int value) =>
-        $"{value}/{GameController.Instance.playerLevelDatabase.GetCurrentMaxEnergy(DataManager.LevelPlayer)}";
+    protected override string Format(int value) => $"{value}/{GameController.Instance.MaxEnergy}";
 
     protected override void Awake() => GameUtils.AddHandler<HomeMessages.EnergyMessage>(message => OnHandler(message.amount));
 }

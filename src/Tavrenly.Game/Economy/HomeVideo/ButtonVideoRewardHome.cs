@@ -17,7 +17,8 @@ public sealed class ButtonVideoRewardHome() : BaseButtonCountDown("icons/video",
     {
         var count = DataManager.CountShowVideoRewardHome;
         isCanClick = false;
-        Node.SetActive(RemoteConfigController.GetBoolConfig("enable_video_reward_home", true) && count < MostPerDay);
+        var isOffered = RemoteConfigController.GetBoolConfig(StringHelper.ConfigRemote.ENABLE_VIDEO_REWARD_HOME, true);
+        Node.SetActive(isOffered && count < MostPerDay);
         if (!Node.ActiveSelf)
             return;
 

@@ -1,6 +1,6 @@
 namespace Tavrenly.Game.Economy;
 
-public sealed class LegendOffer() : TimedOffer("legend", "legend_offer", LegendOfferBox.Setup)
+public sealed class LegendOffer() : TimedOffer("legend", StringHelper.ConfigRemote.LEGEND_OFFER, LegendOfferBox.Setup)
 {
     protected override DateTime LastTimeAutoShow
     {

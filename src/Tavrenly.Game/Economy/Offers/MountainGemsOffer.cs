@@ -1,6 +1,6 @@
 namespace Tavrenly.Game.Economy;
 
-public sealed class MountainGemsOffer() : TimedOffer("mountain", "mountain_gems_offer", MountainGemBox.Setup)
+public sealed class MountainGemsOffer() : TimedOffer("mountain", StringHelper.ConfigRemote.MOUNTAIN_GEMS_OFFER, MountainGemBox.Setup)
 {
     protected override DateTime LastTimeAutoShow
     {

@@ -1,6 +1,6 @@
 namespace Tavrenly.Game.Economy;
 
-public sealed class TournamentOffer() : TimedOffer("tournament", "tournament_offer", TournamentOfferBox.Setup)
+public sealed class TournamentOffer() : TimedOffer("tournament", StringHelper.ConfigRemote.TOURNAMENT_OFFER, TournamentOfferBox.Setup)
 {
     protected override DateTime LastTimeAutoShow
     {

@@ -1,6 +1,6 @@
 namespace Tavrenly.Game.Economy;
 
-public sealed class TreasureOffer() : TimedOffer("treasure", "treasure_offer", TreasureOfferBox.Setup)
+public sealed class TreasureOffer() : TimedOffer("treasure", StringHelper.ConfigRemote.TREASURE_OFFER, TreasureOfferBox.Setup)
 {
     protected override DateTime LastTimeAutoShow
     {

@@ -1,6 +1,7 @@
 namespace Tavrenly.Game.Economy;
 
-public sealed class TreasureWisdomOffer() : TimedOffer("wisdom", "treasure_wisdom_offer", TreasureWisdomBox.Setup)
+public sealed class TreasureWisdomOffer()
+    : TimedOffer("wisdom", StringHelper.ConfigRemote.TREASURE_WISDOM_OFFER, TreasureWisdomBox.Setup)
 {
     protected override DateTime LastTimeAutoShow
     {

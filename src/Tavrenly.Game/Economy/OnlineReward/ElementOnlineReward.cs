@@ -15,10 +15,17 @@ public sealed class ElementOnlineReward : RewardCell
 
     public void Init(OnlineRewardController controller)
     {
-        var isCurrent = data.IDReward == controller.CurrentReward;
-        var isCounting = isCurrent && controller.state == StateOnlineReward.CoolDowning;
-        Mark(claimed: data.IDReward < controller.CurrentReward, claimable: isCurrent && !isCounting);
+        var state = StateIn(controller);
+        var isCounting = state == StateElementReward.CoolDown;
+        Mark(claimed: state == StateElementReward.Claimed, claimable: state == StateElementReward.CanClaim);
         Heading.Text = isCounting ? TimeManager.ShowTime(controller.SecondsLeft) : timeNeeded;
         Heading.Color = isCounting ? Palette.GoldLight : Color.White;
     }
+
+    private StateElementReward StateIn(OnlineRewardController controller) => (data.IDReward - controller.CurrentReward) switch
+    {
+        < 0 => StateElementReward.Claimed,
+        > 0 => StateElementReward.NotYesClaim,
+        _ => controller.state == StateOnlineReward.CoolDowning ? StateElementReward.CoolDown : StateElementReward.CanClaim,
+    };
 }

@@ -18,16 +18,29 @@ public sealed class OnlineRewardView : Component
 
     public SideButton openRewardBtn { get; }
 
+    private string Countdown => TimeManager.ShowTime(controller.SecondsLeft);
+
     private void RefreshUI()
     {
-        openRewardBtn.IsWaiting = controller.state == StateOnlineReward.CanClaim;
-        openRewardBtn.IsDone = controller.state == StateOnlineReward.Over;
-        openRewardBtn.SetPulse(openRewardBtn.IsWaiting, PulseSeconds);
         if (controller.state == StateOnlineReward.CoolDowning)
-            CoolDownHandle();
+            CoolDownInit();
+        else if (controller.state == StateOnlineReward.CanClaim)
+            CanClaimHandle();
         else
-            openRewardBtn.Caption.Text = Localization.Get(Title);
+            OverHandle();
     }
 
-    private void CoolDownHandle() => openRewardBtn.Caption.Text = TimeManager.ShowTime(controller.SecondsLeft);
+    private void CoolDownInit() => Show(Countdown);
+
+    private void CanClaimHandle() => Show(Localization.Get(Title), isWaiting: true);
+
+    private void OverHandle() => Show(Localization.Get(Title), isDone: true);
+
+    private void CoolDownHandle() => openRewardBtn.Caption.Text = Countdown;
+
+    private void Show(string caption, bool isWaiting = false, bool isDone = false)
+    {
+        (openRewardBtn.Caption.Text, openRewardBtn.IsWaiting, openRewardBtn.IsDone) = (caption, isWaiting, isDone);
+        openRewardBtn.SetPulse(isWaiting, PulseSeconds);
+    }
 }

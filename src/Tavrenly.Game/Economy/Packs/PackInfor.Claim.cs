@@ -8,7 +8,8 @@ public sealed partial record PackInfor
     public bool ShowsReward() => type is not (TypePack.STARTER_PACK or TypePack.LEGEND_OFFER);
 
     /// <summary>Grants the contents, drawing the element of each random trainer.</summary>
-    public void Claim()
+    /// <param name="actionHide">Runs when the reward popup is claimed.</param>
+    public void Claim(Action? actionHide = null)
     {
         var contents = GetItemsResult();
         foreach (var stack in contents.Where(stack => Utilities.IsRewardRandomTrainerHero(stack.typeItem)))
@@ -16,6 +17,6 @@ public sealed partial record PackInfor
 
         Rewards.Grant(contents, Reason.Inapp);
         if (ShowsReward())
-            RewardBox.Setup("Congratulations", contents, null);
+            RewardBox.Setup("Congratulations", contents, actionHide);
     }
 }

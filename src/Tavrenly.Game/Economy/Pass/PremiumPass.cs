@@ -31,7 +31,7 @@ public sealed class PremiumPass() : BasePopupSaleController("pass")
     public override void Init()
     {
         base.Init();
-        SetPopupCanShowStatus(RemoteConfigController.GetBoolConfig("enable_premium_pass", true));
+        SetPopupCanShowStatus(RemoteConfigController.GetBoolConfig(StringHelper.ConfigRemote.ENABLE_PREMIUM_PASS, true));
         if (!isCanShow)
             return;
 

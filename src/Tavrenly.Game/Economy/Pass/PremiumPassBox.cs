@@ -19,12 +19,10 @@ public sealed partial class PremiumPassBox : BaseBox
 
     public void OnClickClaim()
     {
-        List<ItemInforData> items = [.. pack.itemsResult.Select(Utilities.ResolveReward)];
-        if (items.Count == 0)
+        if (pack.itemsResult.Count == 0)
             return;
 
-        Rewards.Grant(items, Reason.Inapp);
-        RewardBox.Setup("Congratulations", items, () => CloseCurrentBox());
+        pack.Claim(() => CloseCurrentBox());
         DataManager.LastTimeClaimPremiumPass = Time.Now;
         DataManager.PremiumPassIndex--;
         RefreshUI();

@@ -18,11 +18,7 @@ public sealed partial class PackItem : Component
             Build(pack, compact);
     }
 
-    /// <summary>Raised once the pack has been paid for and granted.</summary>
-    public event Action? Purchased;
-
-    private static bool IsEnergyFull =>
-        DataManager.Energy >= GameController.Instance.playerLevelDatabase.GetCurrentMaxEnergy(DataManager.LevelPlayer);
+    private static bool IsEnergyFull => DataManager.Energy >= GameController.Instance.MaxEnergy;
 
     public void OnClickBuy()
     {
@@ -40,7 +36,6 @@ public sealed partial class PackItem : Component
         bought.Claim();
         if (!bought.ShowsReward())
             ConfirmInPlace(bought);
-        Purchased?.Invoke();
     }
 
     // No popup comes between the pointer and the button, so it rests long enough to let a double click pass.

@@ -8,7 +8,7 @@ public sealed partial class MapController
 
     private IEnumerator<Wait> UpdateSpawnEnergyTimer()
     {
-        var maxEnergy = GameController.Instance.playerLevelDatabase.GetCurrentMaxEnergy(DataManager.LevelPlayer);
+        var maxEnergy = GameController.Instance.MaxEnergy;
         while (DataManager.Energy < maxEnergy)
         {
             if (StoredDate.Parse(DataManager.EnergySpawnLastTime) is not { } due)

@@ -9,9 +9,18 @@ public sealed partial class MapController
 
     public PremiumPass premiumPass { get; } = new();
 
+    public MountainGemsOffer mountainGemsOffer { get; } = new();
+
+    public TournamentOffer tournamentOffer { get; } = new();
+
+    public LegendOffer legendOffer { get; } = new();
+
+    public TreasureOffer treasureOffer { get; } = new();
+
+    public TreasureWisdomOffer treasureWisdomOffer { get; } = new();
+
     /// <summary>In the order in which they may take the visit's one automatic showing, after the pass.</summary>
-    public IReadOnlyList<TimedOffer> TimedOffers { get; } =
-        [new MountainGemsOffer(), new TournamentOffer(), new LegendOffer(), new TreasureOffer(), new TreasureWisdomOffer()];
+    public IReadOnlyList<TimedOffer> TimedOffers => [mountainGemsOffer, tournamentOffer, legendOffer, treasureOffer, treasureWisdomOffer];
 
     private void StartSales()
     {

@@ -43,7 +43,7 @@ public sealed partial class MapScene : BaseScenes
     {
         base.Start();
         RefreshUI();
-        SlidePanels(isProvinceOpen: false);
+        SlidePanels(isProvinceOpen: isClickZone);
         GameUtils.AddHandler<HomeMessages.UpdateUserProfile>(OnUpdateNameHandle);
         StartRoutine(PrepareDistantBands());
     }

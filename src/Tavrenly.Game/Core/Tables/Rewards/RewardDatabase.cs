@@ -56,7 +56,7 @@ public sealed class RewardDatabase(ItemsDatabase items)
     /// <summary>Whatever does not fit under the player level's maximum is lost.</summary>
     private static void ClaimEnergy(int amount, Reason reason)
     {
-        var room = GameController.Instance.playerLevelDatabase.GetCurrentMaxEnergy(DataManager.LevelPlayer) - DataManager.Energy;
+        var room = GameController.Instance.MaxEnergy - DataManager.Energy;
         if (room <= 0)
             return;
         DataManager.AddEnergy(Math.Min(amount, room));
