@@ -5,7 +5,7 @@ public class LoadingBox : Component
 {
     private SceneLoad? _asyncOperation;
 
-    protected LoadingBox() => this.Having(new Canvas(SortingLayer.Curtain)).With(
+    public LoadingBox() => this.Having(new Canvas(SortingLayer.Curtain)).With(
         Kit.Wall().Having(new HitArea { BlocksKeys = true }),
         Kit.Column(new Image("title/logo").Sized(560, 280), Kit.Spinner(), Kit.Text("lb_please_wait")));
 
@@ -17,7 +17,7 @@ public class LoadingBox : Component
     public static LoadingBox Setup()
     {
         if (instance is null)
-            Singleton<LoadingBox>.Claim(Scenes.Add(new LoadingBox().Hidden()));
+            Singleton<LoadingBox>.Claim(Scenes.Add(Resources.Create<LoadingBox>(PopupPaths.LOADING_BOX).Hidden()));
         return Singleton<LoadingBox>.Required;
     }
 
