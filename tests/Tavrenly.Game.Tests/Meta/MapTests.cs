@@ -128,6 +128,22 @@ public class MapTests
     }
 
     [Fact]
+    public void Popups_that_open_by_themselves_on_one_visit_are_seen_one_at_a_time()
+    {
+        using var game = HeadlessGame.OnMap();
+        (DataManager.CanShowRate, DataManager.ExpPlayer) = (true, 50);
+        game.Clock.UtcNow += TimeSpan.FromDays(1);
+        game.ReloadMap();
+
+        foreach (var expected in (string[])["DailyLoginBox", "PremiumPassBox", "LevelUpPlayerBox", "RateBox"])
+        {
+            game.Run(1.1);
+            Assert.Equal([expected], game.FindAll<BaseBox>().Where(box => box.Node.Alpha > 0).Select(box => box.GetType().Name));
+            game.Back();
+        }
+    }
+
+    [Fact]
     public void A_map_that_nobody_touches_allocates_nothing()
     {
         using var game = HeadlessGame.OnMap();

@@ -11,6 +11,8 @@ public sealed partial class DailyLoginBox
     private Lineup nextIn = null!;
     private Label txtNextIn = null!;
 
+    protected internal override bool HidesPopupsBeneath => true;
+
     protected override ISceneObject Layout()
     {
         lsElementDailyLogin = [.. Days.Select(day => new ElementDailyLogin(day, this))];

@@ -4,6 +4,8 @@ namespace Tavrenly.Game.Economy;
 /// <param name="key">Names the painting and the words.</param>
 public abstract class PackBox(TypePack typePack, string key) : BaseBox
 {
+    protected internal override bool HidesPopupsBeneath => true;
+
     /// <summary>The frame around a painting of the offers' size.</summary>
     public static Node Painting(string key, params IEnumerable<ISceneObject> overlays)
     {

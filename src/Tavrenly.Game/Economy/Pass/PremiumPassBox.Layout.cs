@@ -8,6 +8,8 @@ public sealed partial class PremiumPassBox
     private Lineup purse = null!;
     private Bar daysLeft = null!;
 
+    protected internal override bool HidesPopupsBeneath => true;
+
     protected override ISceneObject Layout() => Kit.Popup("lb_pass_title",
         PackBox.Painting("pass"),
         txtHint = Kit.Paragraph("", PackItem.Width, 68),

@@ -7,6 +7,8 @@ public sealed partial class LevelUpPlayerBox
     private Label txtBadge = null!, txtLevel = null!, txtMaxEnergy = null!;
     private Grid tfRewards = null!;
 
+    protected internal override bool HidesPopupsBeneath => true;
+
     protected override ISceneObject Layout() => Kit.Dialog("lb_player_level_up",
         new Fanfare("map/marker-current", 240).With(txtBadge = Kit.Text("", Styles.Number.OfSize(76), 110, 90).At(0, 4)),
         txtLevel = Kit.Text("", Styles.Label.OfSize(32)),
