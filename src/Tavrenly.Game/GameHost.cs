@@ -13,6 +13,7 @@ public sealed class GameHost : IDisposable
         world = new World(options);
         ApplicationStart.OnStartBeforeSceneLoad();
         PopupCatalogue.Register();
+        Resources.Register(PopupPaths.LOADING_BOX, () => new Meta.LoadingBox());
         Scenes.Keep(new TouchEffect());
         Scenes.Register(Context.SceneName.ENTRY_SCENE, () => new LoadingScreen(new GameController(tables, clients) { IsDeveloper = isDeveloper }));
         Scenes.Register(Context.SceneName.MAP_SCENE, () => new Meta.MapScene());

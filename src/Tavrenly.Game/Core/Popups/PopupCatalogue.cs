@@ -1,5 +1,3 @@
-using Tavrenly.Game.Meta;
-
 namespace Tavrenly.Game.Core;
 
 /// <summary>Every popup of the game, found by its base class. It serves loading by path, the screenshots and the tests.</summary>
@@ -14,8 +12,5 @@ public static class PopupCatalogue
     {
         foreach (var popup in All)
             Resources.Register(PathOf(popup), () => (Component)Activator.CreateInstance(popup)!);
-
-        // No popup, since it takes no place on the back stack, but it has a path like one.
-        Resources.Register(PopupPaths.LOADING_BOX, () => new LoadingBox());
     }
 }
