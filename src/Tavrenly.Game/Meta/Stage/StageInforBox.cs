@@ -42,13 +42,12 @@ public sealed partial class StageInforBox : BaseBox
         txtEnergy.Text = $"{stage.energy}";
     }
 
-    /// <summary>In rows of even length, with the bosses last.</summary>
+    /// <summary>In rows of even length, in the order in which the waves bring them.</summary>
     private void ShowEnemies(List<BaseEnemyInforInWave> enemies)
     {
         var rows = (enemies.Count + EnemiesInRow - 1) / EnemiesInRow;
         tfEnemies.Node.DestroyChildren();
         tfEnemies.With(enemies
-            .OrderBy(enemy => enemy.typeEnemy != TypeEnemy.Enemy)
             .Select(enemy => new EnemyElementStageBox().Init(enemy))
             .Chunk((enemies.Count + rows - 1) / rows)
             .Select(row => Kit.Row(row).Spaced(row.Length < EnemiesInRow ? Kit.Gap : 6)));

@@ -12,7 +12,7 @@ public sealed record EnemiesDatabase
     /// <summary>Behind an enemy's portrait.</summary>
     public required IReadOnlyDictionary<Elements, Sprite> lsSpriteBgIcon { get; init; }
 
-    /// <summary>The element's emblem, on the rim of an enemy's portrait.</summary>
+    /// <summary>Around an enemy's portrait.</summary>
     public required IReadOnlyDictionary<Elements, Sprite> lsSpriteOutlineIcon { get; init; }
 
     public required IReadOnlyDictionary<int, EnemyData> lsEnemies { get; init; }
