@@ -40,7 +40,8 @@ public sealed partial class MainBattleController
 
         foreach (var (infor, body) in wave.enemies.SelectMany(WaveRoster.Draw))
         {
-            var enemy = Pool.Spawn(Enemy.Template, mainBattleScene.tfEnemyParent).Scaled(0);
+            // Never pooled: a long skill that still holds one of the last wave's dead would find it alive again.
+            var enemy = mainBattleScene.tfEnemyParent.Add(new Enemy()).Scaled(0);
             enemy.Init(infor, body);
             lsEnemyCurrent.Add(enemy);
         }

@@ -73,6 +73,34 @@ public sealed class SkillTests : IDisposable
         Assert.Equal(showsHit, shown);
     }
 
+    [Theory]
+    [InlineData(Solar_Punch)]
+    [InlineData(Wall_Of_Blades)]
+    [InlineData(Throwing_Stars)]
+    public void A_cast_that_outlasts_its_wave_leaves_the_next_one_alone(NameSkill skill)
+    {
+        arena.Battle.SetEnemyTarget(arena.Enemies[^1], isPlayerChoose: true);
+        Caster.Cast(skill);
+        arena.Enemies.ForEach(Arena.Fell);
+        arena.Battle.OnHandleNextTurn();
+        arena.Game.WaitUntil(() => arena.Battle.lsEnemyCurrent.Count > 0);
+        var wave = arena.Battle.GetEnemyCurrent_All();
+        arena.Game.Run(2);
+
+        Assert.All(wave, enemy => Assert.Equal((enemy.HP, 0), (enemy.currentHP, enemy.lsEffects.Count)));
+    }
+
+    [Fact]
+    public void A_heal_shows_its_amount_over_everybody_who_gets_it()
+    {
+        Arena.Fell(arena.Heroes[0]);
+        arena.Game.Run(2);
+        Caster.Cast(Minor_Healing);
+
+        var texts = arena.Battle.mainBattleScene.tfTextUpParent.FindAll<Label>().Select(label => label.Text);
+        Assert.Equal(Enumerable.Repeat($"+{Caster.currentHP - Arena.Health / 2}", 4), texts);
+    }
+
     [Fact]
     public void A_neighbour_that_dies_under_the_beams_is_not_struck()
     {

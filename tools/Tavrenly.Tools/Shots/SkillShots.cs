@@ -47,6 +47,12 @@ internal static class SkillShots
         var battle = game.EnterStage(zone: (int)skill % root.mapsDatabase.maps.Count, stage: 0, [.. team]);
         var enemies = game.FaceEnemies([Foe(0), boss ?? Foe(24), Foe(1)], TypeSpawnEnemy.E_3_2, health: 2400, attack: 220);
         battle.SetEnemyTarget(enemies[1], isPlayerChoose: false);
+        foreach (var member in battle.lsHeroPlayer.Concat<BaseCharacter>(enemies))
+        {
+            // Wounded, so that a heal has something to fill.
+            member.currentHP = MathF.Round(member.HP * 0.7f);
+            member.RefreshUI();
+        }
         game.Run(2);
 
         BaseCharacter caster = boss is null ? battle.lsHeroPlayer[CasterPlace] : enemies[1];

@@ -49,6 +49,8 @@ public abstract partial class BaseCharacter : Component, IHealth
 
     protected abstract EffectTemplate fxDead { get; }
 
+    protected abstract Template<TextUp> HealText { get; }
+
     public bool IsDeath() => currentHP <= 0;
 
     public bool IsFullMana() => currentMana >= FullMana;
@@ -60,6 +62,8 @@ public abstract partial class BaseCharacter : Component, IHealth
     public virtual void GiveHealth(float health)
     {
         currentHP = MathF.Min(HP, currentHP + health);
+        if (health > 0)
+            ShowText(HealText, $"+{MathF.Ceiling(health)}");
         RefreshUI();
     }
 

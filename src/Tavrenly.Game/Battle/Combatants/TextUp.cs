@@ -7,6 +7,8 @@ public sealed class TextUp : Component
     public static readonly Template<TextUp> Strong = OverEnemy(52, "#FFFBDD", "#FFE878", "#F5A524");
     public static readonly Template<TextUp> Critical = OverEnemy(52, "#FFE9A0", "#FF9142", "#F0432E");
     public static readonly Template<TextUp> WeakMiss = OverEnemy(34, "#E2E4FF", "#B4B8F0", "#8A90BE");
+    public static readonly Template<TextUp> EnemyHeal = OverEnemy(42, HealColors);
+    public static readonly Template<TextUp> HeroHeal = OverHero(42, HealColors);
     public static readonly Template<TextUp> HeroDamage = OverHero(48, "#FFFFFF", "#FFE3DD", "#FF8A7A");
     public static readonly Template<TextUp> HeroMiss = OverHero(34, "#FFFFFF", "#E8FCFF", "#8BE2FF");
 
@@ -41,6 +43,8 @@ public sealed class TextUp : Component
         style = Styles.Label with { Size = size, Outline = 0.25f, Gradient = [.. colors.Select(Color.Hex)] };
         Node.With(Canvas.Inlay(textMesh = new Label("", style)));
     }
+
+    private static string[] HealColors => ["#F0FFD8", "#9BF56A", "#35C84A"];
 
     public void InitTextUp(string str) => Launch(str, style, lift: 0);
 

@@ -5,8 +5,6 @@ namespace Tavrenly.Game.Battle;
 /// <summary>An opponent: it counts down to its attacks, and a boss or mini-boss also gathers mana for a skill.</summary>
 public sealed partial class Enemy : BaseCharacter
 {
-    public static readonly Template<Enemy> Template = new(() => new Enemy());
-
     private const float ReadyEffectDelay = 1;
 
     private readonly SortingGroup depth = new(SortingLayer.Enemy);
@@ -15,7 +13,7 @@ public sealed partial class Enemy : BaseCharacter
     private EnemyFigure view = null!;
     private EnemyGauge gauge = null!;
 
-    private Enemy()
+    public Enemy()
     {
         Node.With(look).Having(depth).Having(collider);
         Node.Attach(new Button()).Clicked += OnClickEnemy;
@@ -33,6 +31,8 @@ public sealed partial class Enemy : BaseCharacter
     public override int FullMana => Infor.mana;
 
     protected override EffectTemplate fxDead => BattleArt.EnemySmoke.Skinned(Element.Skin());
+
+    protected override Template<TextUp> HealText => TextUp.EnemyHeal;
 
     protected override ISceneObject posSpawnStatusEffect => gauge.StatusTray;
 

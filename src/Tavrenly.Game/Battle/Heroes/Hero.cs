@@ -37,6 +37,8 @@ public sealed partial class Hero : BaseCharacter
 
     protected override EffectTemplate fxDead => BattleArt.HeroFall;
 
+    protected override Template<TextUp> HealText => TextUp.HeroHeal;
+
     protected override ISceneObject posSpawnStatusEffect => card.StatusTray;
 
     public void Init(HeroInfor infor, DataHeroInInventory dataHeroInInventory)
