@@ -21,13 +21,13 @@ public sealed class EffectTileThunder(Elements type) : Component
             var arc = Pool.Spawn(lineRenderer, this);
             arc.Strike(Node.ToLocal(shape.Node.Position), type, Seconds);
             _lineRenderers.Add(arc);
-            Flare("thunder-strike", shape.Node.Position);
+            Flare(TileEffects.ThunderStrike, shape.Node.Position);
         }
-        Flare("thunder-source", Node.Position);
+        Flare(TileEffects.ThunderSource, Node.Position);
         this.After(Seconds, End);
     }
 
-    private void Flare(string effect, Vector2 position) => Pool.Spawn(EffectTemplate.Get($"{effect}@{type.Skin()}"), Node.Parent, position);
+    private void Flare(string effect, Vector2 position) => Pool.Spawn(TileEffects.Get(effect, type), Node.Parent, position);
 
     private void End()
     {

@@ -1,3 +1,5 @@
+using Tavrenly.Game.Battle;
+
 namespace Tavrenly.Game.Board;
 
 public sealed partial class Shape
@@ -34,6 +36,10 @@ public sealed partial class Shape
         Art.Prepare(Picture, FaceSize.X * Camera.UnitsPerWorldUnit * SelectedSwell);
     }
 
+    /// <summary>Plays an effect in the tile's colours over its cell.</summary>
+    public void SpawnEffect(string name) =>
+        MainBattleController.Instance.mainBattleScene.PlayEffect(TileEffects.Get(name, Type), ShapesManager.PositionOf(this));
+
     /// <summary>The chosen tile stands out from the others and throbs.</summary>
     public void ShowSelected(bool isSelected)
     {
@@ -69,6 +75,6 @@ public sealed partial class Shape
         Node.Size = ShapesManager.CandySize;
         face = Node.Add(new Image(Picture).Sized(FaceSize));
         if (Bonus != BonusType.None)
-            Node.Add(EffectTemplate.Get($"bonus-glint@{Type.Skin()}").Create());
+            Node.Add(TileEffects.Get(TileEffects.BonusGlint, Type).Create());
     }
 }

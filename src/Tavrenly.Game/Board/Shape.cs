@@ -12,6 +12,8 @@ public sealed partial class Shape(Elements type, BonusType bonus = BonusType.Non
 
     public int Column { get; set; }
 
+    public static void SwapColumnRow(Shape a, Shape b) => (a.Row, a.Column, b.Row, b.Column) = (b.Row, b.Column, a.Row, a.Column);
+
     /// <summary>A bonus tile matches the plain tiles of its element.</summary>
     public bool IsSameType(Shape? otherShape) => (otherShape ?? throw new ArgumentException("otherShape")).Type == Type;
 

@@ -15,7 +15,10 @@ public sealed partial class ShapesArray
         return FireBonuses(matches);
     }
 
-    public List<Shape> GetMatches(IEnumerable<Shape> tiles) => [.. tiles.SelectMany(shape => GetMatches(shape).MatchedCandy).Distinct()];
+    public List<Shape> GetMatches(IEnumerable<Shape> tiles) => [.. GetMatches_2(tiles).Distinct()];
+
+    /// <summary>Lists a tile once for each of the given tiles that takes it.</summary>
+    public List<Shape> GetMatches_2(IEnumerable<Shape> tiles) => [.. tiles.SelectMany(shape => GetMatches(shape).MatchedCandy)];
 
     /// <summary>Everything that goes when a bonus tile is tapped.</summary>
     public MatchesInfo GetMatchesOne(Shape shape)

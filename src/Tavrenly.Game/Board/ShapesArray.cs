@@ -30,9 +30,8 @@ public sealed partial class ShapesArray(int rows = Constants.Rows, int columns =
     public void Swap(Shape g1, Shape g2)
     {
         lastSwap = (g1, g2);
-        var (row, column) = (g1.Row, g1.Column);
-        this[g2.Row, g2.Column] = g1;
-        this[row, column] = g2;
+        (shapes[g1.Row, g1.Column], shapes[g2.Row, g2.Column]) = (g2, g1);
+        Shape.SwapColumnRow(g1, g2);
     }
 
     public void UndoSwap()

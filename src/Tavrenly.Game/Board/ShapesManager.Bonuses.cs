@@ -9,17 +9,14 @@ public sealed partial class ShapesManager
 
     private readonly BonusShapeTemplates[] BonusTemplates = [new(BonusType.DestroyCross), new(BonusType.DestroySameType)];
 
-    private static void SpawnEffect(string name, Shape shape) =>
-        Battle.mainBattleScene.PlayEffect(EffectTemplate.Get($"{name}@{shape.Type.Skin()}"), PositionOf(shape));
-
-    private static void PlayBonusSound(Shape shape) => Music.PlayOneShot(
+    private static void PlayBonusSound(Shape shape) => Audio.PlayOneShot(
         shape.Bonus == BonusType.DestroyCross ? NameSound.TileDragon : NameSound.TileThunder, MusicManager.SourceAudio.Effect);
 
     private static void FireBonus(Shape shape, IReadOnlyList<Shape> matches)
     {
         PlayBonusSound(shape);
         if (shape.Bonus == BonusType.DestroyCross)
-            SpawnEffect("cross-blast", shape);
+            shape.SpawnEffect(TileEffects.CrossBlast);
         else
             Pool.Spawn(EffectTileThunder.TemplateOf(shape.Type), Battle.mainBattleScene.tfFxParent, PositionOf(shape)).Init(matches);
     }
@@ -33,12 +30,14 @@ public sealed partial class ShapesManager
 
     private void CreateBonusShapeByElement(List<Shape> matches, Elements type)
     {
-        var bonus = BonusRule.For(matches);
-        if (BonusTemplates.FirstOrDefault(kind => kind.bonusType == bonus) is not { } templates)
+        if (GetBonusFromType(type, BonusRule.For(matches)) is not { } template)
             return;
 
-        var shape = InstantiateAndPlaceNewCandy(matches[0].Row, matches[0].Column, templates.GetShape(type));
+        var shape = InstantiateAndPlaceNewCandy(matches[0].Row, matches[0].Column, template);
         shape.PopIn(BonusDelay);
-        SpawnEffect("bonus-born", shape);
+        shape.SpawnEffect(TileEffects.BonusBorn);
     }
+
+    private Shape? GetBonusFromType(Elements type, BonusType bonus) =>
+        BonusTemplates.FirstOrDefault(kind => kind.bonusType == bonus)?.GetShape(type);
 }

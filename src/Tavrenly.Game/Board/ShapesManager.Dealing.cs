@@ -31,7 +31,7 @@ public sealed partial class ShapesManager
         for (var row = 0; row < Constants.RowsSupport; row++)
         {
             for (var column = 0; column < Constants.ColumnsSupport; column++)
-                CountAgainstShare(shapesSupport[row, column] = new Shape(GetRandomCandy(isSupport: true).Type));
+                CountAgainstShare(InstantiateAndPlaceNewCandySupport(row, column, GetRandomCandy(isSupport: true)));
         }
     }
 
@@ -79,10 +79,18 @@ public sealed partial class ShapesManager
         count = Math.Max(count - 1, 0);
     }
 
-    private void DealBoard()
+    private Shape InstantiateAndPlaceNewCandySupport(int row, int column, Shape template) =>
+        shapesSupport[row, column] = new Shape(template.Type);
+
+    private void DestroyAllCandy()
     {
         tileLayer.DestroyChildren();
         shapes = new ShapesArray();
+    }
+
+    private void DealBoard()
+    {
+        DestroyAllCandy();
         for (var row = 0; row < Constants.Rows; row++)
         {
             for (var column = 0; column < Constants.Columns; column++)

@@ -9,6 +9,9 @@ public sealed partial class ShapesManager
     /// <summary>The tiles that are being hinted at.</summary>
     public IReadOnlyList<Shape> potentialMatches { get; private set; } = [];
 
+    /// <summary>The board had no move left, and holds its own lock while the new tiles come.</summary>
+    public bool IsRebuilding => ownsLock && state == GameState.EnemyAttacking;
+
     public void StartCheckForPotentialMatches()
     {
         StopCheckForPotentialMatches();
@@ -19,9 +22,14 @@ public sealed partial class ShapesManager
     {
         AnimatePotentialMatchesRoutine?.Stop();
         CheckPotentialMatchesRoutine?.Stop();
+        ResetOpacityOnPotentialMatches();
+        ShowHint([]);
+    }
+
+    private void ResetOpacityOnPotentialMatches()
+    {
         foreach (var shape in potentialMatches)
             shape.Opacity = 1;
-        ShowHint([]);
     }
 
     private IEnumerator<Wait> CheckPotentialMatches()

@@ -4,8 +4,6 @@ public sealed partial class ShapesManager
 {
     private const int MostHintedTiles = 3;
 
-    private static readonly string[] EffectNames = ["tile-burst", "cross-blast", "thunder-source", "thunder-strike", "bonus-born", "bonus-glint"];
-
     /// <summary>Holds the tiles, and hides those that are still below the frame.</summary>
     private readonly Node tileLayer = new("Tiles");
     private readonly Image selectedCell = new Image("board/cell-selected").Sized(CandySize * 1.2f).Hidden();
@@ -30,11 +28,7 @@ public sealed partial class ShapesManager
             Art.Prepare(light.Sprite!, light.Node.Size.X * Camera.UnitsPerWorldUnit);
         foreach (var template in CandyTemplates.Concat(BonusTemplates.SelectMany(kind => kind.tileTemplates)))
             template.Prepare();
-        foreach (var element in Enum.GetValues<Elements>())
-        {
-            foreach (var name in EffectNames)
-                EffectTemplate.Get($"{name}@{element.Skin()}").Prepare();
-        }
+        TileEffects.Prepare();
     }
 
     /// <summary>Lights a tile's cell from behind, or puts the light out.</summary>

@@ -11,8 +11,6 @@ public sealed partial class ShapesManager
     /// <summary>For each cell of the longest fall: how long tiles move, and how long until the next search.</summary>
     private const float FallSeconds = Constants.MoveAnimationMinDuration * 1.2f, SettleSeconds = Constants.MoveAnimationMinDuration * 1.6f;
 
-    private static MusicManager Music => GameController.Instance.musicManager;
-
     private static void MoveAndAnimate(IEnumerable<Shape> tiles, int distance)
     {
         foreach (var shape in tiles)
@@ -24,6 +22,12 @@ public sealed partial class ShapesManager
         first.MoveTo(PositionOf(first), Constants.AnimationDuration);
         second.MoveTo(PositionOf(second), Constants.AnimationDuration);
         return Wait.Seconds(Constants.AnimationDuration);
+    }
+
+    private static void RemoveFromScene(Shape item)
+    {
+        item.SpawnEffect(TileEffects.Burst);
+        item.Burst();
     }
 
     private void StartMove(IEnumerator<Wait> move)
@@ -43,12 +47,12 @@ public sealed partial class ShapesManager
         var matches = shapes.GetMatches([pressed, neighbour]);
         if (matches.Count >= Constants.MinimumMatches)
         {
-            Music.PlaySingle(NameSound.Match1, SourceAudio.Sound);
+            Audio.PlaySingle(NameSound.Match1, SourceAudio.Sound);
             StartRoutine(Cascade(matches, isBonusTap: false));
             yield break;
         }
 
-        Music.PlayOneShot(NameSound.MatchFail, SourceAudio.Sound);
+        Audio.PlayOneShot(NameSound.MatchFail, SourceAudio.Sound);
         shapes.UndoSwap();
         yield return AnimateSwap(pressed, neighbour);
         yield return Wait.Seconds(PauseAfterFailedSwap);
@@ -72,7 +76,7 @@ public sealed partial class ShapesManager
             var isCombo = Battle.countCombo > 1;
             if (isCombo)
             {
-                Music.PlaySingle(GameController.Instance.soundsDatabase.GetSoundMatchCombo(Battle.countCombo), SourceAudio.Sound);
+                Audio.PlaySingle(GameController.Instance.soundsDatabase.GetSoundMatchCombo(Battle.countCombo), SourceAudio.Sound);
                 Battle.InitComboText();
             }
 
@@ -113,8 +117,7 @@ public sealed partial class ShapesManager
         {
             shapes.Remove(shape);
             CreateTroops(shape);
-            SpawnEffect("tile-burst", shape);
-            shape.Burst();
+            RemoveFromScene(shape);
         }
 
         // Last, so that a blast is drawn over the tiles that it takes.

@@ -1,13 +1,9 @@
-using Tavrenly.Game.Battle;
-
 namespace Tavrenly.Game.Board;
 
 // Every destroyed tile becomes a troop of its element.
 public sealed partial class ShapesManager
 {
     private const float TroopDelay = 0.4f;
-
-    private static MainBattleController Battle => MainBattleController.Instance;
 
     private static IEnumerator<Wait> IESpawnTroop(Elements element, Vector2 position)
     {

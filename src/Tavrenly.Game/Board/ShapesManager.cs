@@ -1,3 +1,5 @@
+using Tavrenly.Game.Battle;
+
 namespace Tavrenly.Game.Board;
 
 /// <summary>The board of a battle. It stands in world space and brings its own frame and tiles.</summary>
@@ -33,6 +35,10 @@ public sealed partial class ShapesManager : Component
 
     /// <summary>The tiles to come: a queue for each column, row 0 first.</summary>
     public ShapesArray shapesSupport { get; private set; } = new(Constants.RowsSupport, Constants.ColumnsSupport);
+
+    private static MainBattleController Battle => MainBattleController.Instance;
+
+    private static MusicManager Audio => GameController.Instance.musicManager;
 
     public static Vector2 PositionOf(int row, int column) => TopLeft + new Vector2(column, -row) * CandySize;
 

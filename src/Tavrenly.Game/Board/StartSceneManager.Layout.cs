@@ -11,7 +11,8 @@ public sealed partial class StartSceneManager
     {
         input = Kit.InputField(150).Named(colour);
         (input.Text, input.MaxLength) = ("20", 5);
-        return Kit.Row(Kit.Icon($"tiles/{element.Skin()}", 72), Kit.Text(colour, Styles.Number.Left(), 220), input, Kit.Text("%", Styles.Number));
+        return Kit.Row(
+            Kit.Icon($"tiles/{element.Skin()}", 72), Kit.Text(colour, Styles.Number.Left(), 220), input, Kit.Text("%", Styles.Number));
     }
 
     private ISceneObject[] Layout() =>

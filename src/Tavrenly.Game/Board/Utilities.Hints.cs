@@ -9,7 +9,8 @@ public static partial class Utilities
     private const int PulseSteps = 7;
     private const float PulseStep = 0.1f;
 
-    public static bool AreVerticalOrHorizontalNeighbors(Shape s1, Shape s2) => Math.Abs(s1.Row - s2.Row) + Math.Abs(s1.Column - s2.Column) <= 1;
+    public static bool AreVerticalOrHorizontalNeighbors(Shape s1, Shape s2) =>
+        Math.Abs(s1.Row - s2.Row) + Math.Abs(s1.Column - s2.Column) <= 1;
 
     /// <summary>The tiles of one move, or none if the board has no move. A bonus tile is a move by itself.</summary>
     public static IReadOnlyList<Shape>? GetPotentialMatches(ShapesArray shapes)
@@ -32,17 +33,23 @@ public static partial class Utilities
         return tiles.Select(shape => CheckGap(shape.Row, shape.Column, shapes)).FirstOrDefault(pattern => pattern is not null);
     }
 
-    public static Shape[]? CheckHorizontal1(int row, int column, ShapesArray shapes) => Pattern(row, column, shapes, (0, 1), (-1, -1), (1, -1));
+    public static Shape[]? CheckHorizontal1(int row, int column, ShapesArray shapes) =>
+        Pattern(row, column, shapes, (0, 1), (-1, -1), (1, -1));
 
-    public static Shape[]? CheckHorizontal2(int row, int column, ShapesArray shapes) => Pattern(row, column, shapes, (0, 1), (-1, 2), (1, 2));
+    public static Shape[]? CheckHorizontal2(int row, int column, ShapesArray shapes) =>
+        Pattern(row, column, shapes, (0, 1), (-1, 2), (1, 2));
 
-    public static Shape[]? CheckHorizontal3(int row, int column, ShapesArray shapes) => Pattern(row, column, shapes, (0, 1), (0, 3), (0, -2));
+    public static Shape[]? CheckHorizontal3(int row, int column, ShapesArray shapes) =>
+        Pattern(row, column, shapes, (0, 1), (0, 3), (0, -2));
 
-    public static Shape[]? CheckVertical1(int row, int column, ShapesArray shapes) => Pattern(row, column, shapes, (1, 0), (-1, -1), (-1, 1));
+    public static Shape[]? CheckVertical1(int row, int column, ShapesArray shapes) =>
+        Pattern(row, column, shapes, (1, 0), (-1, -1), (-1, 1));
 
-    public static Shape[]? CheckVertical2(int row, int column, ShapesArray shapes) => Pattern(row, column, shapes, (1, 0), (2, -1), (2, 1));
+    public static Shape[]? CheckVertical2(int row, int column, ShapesArray shapes) =>
+        Pattern(row, column, shapes, (1, 0), (2, -1), (2, 1));
 
-    public static Shape[]? CheckVertical3(int row, int column, ShapesArray shapes) => Pattern(row, column, shapes, (1, 0), (3, 0), (-2, 0));
+    public static Shape[]? CheckVertical3(int row, int column, ShapesArray shapes) =>
+        Pattern(row, column, shapes, (1, 0), (3, 0), (-2, 0));
 
     /// <summary>One pulse: the tiles fade to 30 % and come most of the way back.</summary>
     public static IEnumerator<Wait> AnimatePotentialMatches(IReadOnlyList<Shape> tiles)

@@ -126,7 +126,9 @@ public sealed class BoardPlayTests : IDisposable
 
         game.WaitUntil(() => board.shapes != dead, 5.1);
         Assert.False(board.AcceptsInput);
-        game.Run(1.1);
+        game.Run(0.5);
+        Assert.Equal(unlocks, game.Texts.Contains(Localization.Get("lb_hint_rebuild")));
+        game.Run(0.6);
 
         Assert.Equal(unlocks, board.AcceptsInput);
         Assert.Equal(queued, board.shapesSupport.GetAllShape());

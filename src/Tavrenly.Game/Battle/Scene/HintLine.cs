@@ -27,6 +27,7 @@ public sealed class HintLine : Component
         { Outcome: BattleOutcome.Lost } => "lb_hint_lost",
         { IsChangingWave: true } => "lb_hint_wave",
         { lsEnemyCurrent: [] } => "lb_hint_cleared",
+        { shapesManager.IsRebuilding: true } => "lb_hint_rebuild",
         { shapesManager.state: GameState.EnemyAttacking } => "lb_hint_enemies",
         { shapesManager.state: GameState.Animating } => null,
         _ when battle.lsHeroPlayer.Exists(static hero => hero.IsReady) => "lb_hint_cast",
