@@ -32,8 +32,7 @@ public sealed partial class MainBattleController
         Log.Info(StringHelper.StringColor(ColorString.green, "Victory !!!"));
         Decide(BattleOutcome.Won);
 
-        if (Root.dataHeroes.lsDataTeamPlayers.Count < Root.playerLevelDatabase.GetCurrentMaxHeroCapacity(DataManager.LevelPlayer))
-            lsHeroRewards.AddRange(HeroDrops.Where(drop => Rng.Range(0, 100) < drop.Chance).Select(drop => drop.FirstId + Rng.Range(0, HeroesInDrop)));
+        RollHeroDrops();
         lsRewards = zone.GetRewards();
         BattleSpoils.Secure();
         Root.analyticsController.LogWinLevel(_indexLevel, MinutesPlayed);
@@ -89,6 +88,17 @@ public sealed partial class MainBattleController
         shapesManager.state = GameState.ChangingWave;
         lsHeroRewards.Clear();
         StartRoutine(IEShowEndGame(outcome == BattleOutcome.Won));
+    }
+
+    private void RollHeroDrops()
+    {
+        if (Root.dataHeroes.lsDataTeamPlayers.Count >= Root.playerLevelDatabase.GetCurrentMaxHeroCapacity(DataManager.LevelPlayer))
+            return;
+        foreach (var (chance, firstId) in HeroDrops)
+        {
+            if (Rng.Range(0, 100) < chance)
+                lsHeroRewards.Add(firstId + Rng.Range(0, HeroesInDrop));
+        }
     }
 
     private void StoreFirstClear(ZoneInfor zone, StageInfor stage)

@@ -37,9 +37,9 @@ public sealed partial class MainBattleController
     /// <summary>The present target, which is the last to have died while the field is empty.</summary>
     public Enemy? GetEnemyTarget() => enemyTarget ??= RandomEnemy();
 
-    public Enemy? GetEnemy_SmallestHP() => lsEnemyCurrent.MinBy(enemy => enemy.HealthShare);
+    public Enemy? GetEnemy_SmallestHP() => Logged(nameof(GetEnemy_SmallestHP), lsEnemyCurrent.MinBy(enemy => enemy.HealthShare));
 
-    public Enemy? GetEnemy_HighestHP() => lsEnemyCurrent.MaxBy(enemy => enemy.HealthShare);
+    public Enemy? GetEnemy_HighestHP() => Logged(nameof(GetEnemy_HighestHP), lsEnemyCurrent.MaxBy(enemy => enemy.HealthShare));
 
     /// <summary>An enemy, then those of its neighbours that stand right against it.</summary>
     public List<Enemy> GetEnemyCurrent_Nearby(Enemy enemy)
@@ -75,6 +75,13 @@ public sealed partial class MainBattleController
     }
 
     public void SetShapeTarget(Vector2 position, bool isPlayerChoose) => mainBattleScene.SetTargetShape(position, isPlayerChoose);
+
+    private static Enemy? Logged(string pick, Enemy? enemy)
+    {
+        if (enemy is not null)
+            Log.Error($"{pick} {enemy.Node.Name} - {enemy.HealthShare}");
+        return enemy;
+    }
 
     private IEnumerable<Hero> TeamOf(Elements element) => lsHeroPlayer.Where(hero => hero.Infor.element == element);
 

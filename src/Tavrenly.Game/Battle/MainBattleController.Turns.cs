@@ -1,5 +1,3 @@
-using Tavrenly.Game.Board;
-
 namespace Tavrenly.Game.Battle;
 
 // From the settled move through the enemies' turn and back to the board.
@@ -115,7 +113,7 @@ public sealed partial class MainBattleController
         yield return Wait.Seconds(EndWaveDelay);
 
         // A swap that is under way may yet turn out to be a move.
-        while (shapesManager.state is not (GameState.None or GameState.SelectionStarted))
+        while (!shapesManager.AcceptsInput)
             yield return Wait.NextFrame;
         if (lsEnemyCurrent.Count == 0)
             FinishWave();

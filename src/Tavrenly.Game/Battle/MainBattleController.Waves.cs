@@ -31,13 +31,10 @@ public sealed partial class MainBattleController
 
     public static Vector2[] GetListPosSpawn(TypeSpawnEnemy typeSpawn) => WaveLayouts.Places(typeSpawn);
 
-    /// <summary>Puts a wave on the field in place of the one that stands there, and hands the move to the player.</summary>
+    /// <summary>Puts a wave on the empty field, and hands the move to the player.</summary>
     public void SpawnWave(WaveInfor wave)
     {
-        foreach (var enemy in lsEnemyCurrent)
-            Pool.Despawn(enemy);
-        lsEnemyCurrent.Clear();
-
+        mainBattleScene.MakeWayForWave();
         foreach (var (infor, body) in wave.enemies.SelectMany(WaveRoster.Draw))
         {
             // Never pooled: a long skill that still holds one of the last wave's dead would find it alive again.

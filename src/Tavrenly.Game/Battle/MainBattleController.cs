@@ -3,7 +3,7 @@ using Tavrenly.Game.Services;
 
 namespace Tavrenly.Game.Battle;
 
-/// <summary>The hub of a battle: it sets the stage up and holds what the board, the combatants, the skills and the end screens share.</summary>
+/// <summary>The hub of a battle: it sets the stage up and holds what the board, combatants, skills and end screens share.</summary>
 public sealed partial class MainBattleController(MainBattleScene scene, ShapesManager board) : Component
 {
     private const float HeroSpacing = 1.22f;

@@ -18,7 +18,8 @@ public static partial class Utilities
     {
         var (hero, table) = (dataHeroInInventory, GameController.Instance.teamCostVsPowerDatabase);
         var stats = hero.DEF * PowerOfDefence + hero.ATK * PowerOfAttack + hero.HP * PowerOfHealth;
-        return (int)MathF.Floor(stats) + table.baseCpByStar.Nearest(StarOf(hero) - 1) + (hero.BaseHeroInfor.levelSkill - 1) * table.baseCpSkill;
+        var skill = (hero.BaseHeroInfor.levelSkill - 1) * table.baseCpSkill;
+        return (int)MathF.Floor(stats) + table.baseCpByStar.Nearest(StarOf(hero) - 1) + skill;
     }
 
     public static int GetTroopPower(DataTroopInInventory dataTroopInInventory)

@@ -1,6 +1,7 @@
 using Tavrenly.Game.Battle;
 using Tavrenly.Game.Board;
 using Tavrenly.Game.Economy;
+using Tavrenly.Game.Tests.Economy;
 using Tavrenly.Tools;
 using static Tavrenly.Tools.Staging;
 
@@ -33,6 +34,41 @@ public class OutcomeTests : BattleTest
         Assert.Equal(1.75, game.WaitUntil(() => game.Texts.Contains("VICTORY")), 0.1);
         Assert.Equal(4, game.WaitUntil(() => game.TopPopup is EndGameBox), 0.1);
         Assert.True(battle.foodReward > 0);
+    }
+
+    [Theory]
+    [InlineData("{}", false)]
+    [InlineData("""{ "enable_show_inter_endgame": true }""", true)]
+    public void An_advertisement_follows_the_dialog_only_when_it_is_switched_on(string settings, bool isShown)
+    {
+        game.Configure(settings);
+        game.EnterStage().WinBattle();
+        game.WaitForPopup<EndGameBox>();
+        Assert.Equal(isShown, game.IsAdShowing);
+    }
+
+    [Fact]
+    public void Heroes_drop_only_while_the_roster_has_room()
+    {
+        var drops = new List<int>();
+        for (var i = 0; i < 12; i++)
+        {
+            battle = game.LoadStage();
+            battle.WinBattle();
+            drops.AddRange(battle.lsHeroRewards);
+        }
+        Assert.NotEmpty(drops);
+        Assert.All(drops, id => Assert.True(id is >= 0 and <= 4 or >= 10 and <= 14));
+
+        var root = GameController.Instance;
+        for (var i = 0; i < 12; i++)
+        {
+            battle = game.LoadStage();
+            while (root.dataHeroes.lsDataTeamPlayers.Count < root.playerLevelDatabase.GetCurrentMaxHeroCapacity(DataManager.LevelPlayer))
+                root.rewardDatabase.ClaimHero(0, Reason.EndGameReward);
+            battle.WinBattle();
+            Assert.Empty(battle.lsHeroRewards);
+        }
     }
 
     [Fact]
@@ -71,7 +107,7 @@ public class OutcomeTests : BattleTest
     }
 
     [Fact]
-    public void Back_does_nothing_and_fleeing_gains_nothing()
+    public void Back_does_nothing_and_fleeing_gains_nothing_but_the_maps_music()
     {
         var food = DataManager.Food;
         SlayEnemies();
@@ -82,6 +118,7 @@ public class OutcomeTests : BattleTest
         game.Tap("lb_flee");
         game.WaitForScene(Context.SceneName.MAP_SCENE);
         Assert.Equal((food, -1), (DataManager.Food, DataManager.StagePassed));
+        Assert.Same(GameController.Instance.musicManager.BGMusic, GameController.Instance.musicManager.musicSource.Clip);
     }
 
     private void WinEveryWave() => game.WaitUntil(

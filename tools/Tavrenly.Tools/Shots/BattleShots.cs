@@ -69,11 +69,21 @@ internal static class BattleShots
     }
 
     [Shot]
+    private static void BattleBossBanner(HeadlessGame game)
+    {
+        var battle = game.LoadStage(4, 2, Team);
+        game.Run(0.55);
+        AnnounceBoss(battle);
+        game.Run(0.4);
+    }
+
+    [Shot]
     private static void BattleBoss(HeadlessGame game)
     {
         var battle = game.EnterStage(19, GameController.Instance.mapsDatabase.maps[NameZone.Province_XX].CountAllStage() - 1, Team);
-        battle.mainBattleScene.SetWaveCount(battle._stageInfor!.waveInfors.Count - 1, battle._stageInfor.waveInfors.Count, isWaveBoss: true);
+        AnnounceBoss(battle);
         game.FaceEnemies([Foe(49)], health: 12400);
+        game.Run(1);
     }
 
     [Shot]
@@ -88,6 +98,13 @@ internal static class BattleShots
     {
         game.EnterStage().lsHeroPlayer.ForEach(hero => hero.TakeDamageOther(hero.HP, isShowFxHitAttack: false));
         game.Run(3.6);
+    }
+
+    [Shot]
+    private static void BattleOnTablet(HeadlessGame game)
+    {
+        game.EnterStage(4, 2, Team).mainBattleScene.ScaleBottom(isTablet: true);
+        game.Run(2);
     }
 
     [Shot]
@@ -106,4 +123,10 @@ internal static class BattleShots
         game.FaceEnemies([.. WaveLayouts.Places(layout).Select((_, place) => Foe(((int)layout + 2 * place) % 12))], layout, health: 640, firstTurn: 1);
         game.Run(1);
     }));
+
+    private static void AnnounceBoss(MainBattleController battle)
+    {
+        var waves = battle._stageInfor!.waveInfors.Count;
+        battle.mainBattleScene.SetWaveCount(waves - 1, waves, isWaveBoss: true);
+    }
 }

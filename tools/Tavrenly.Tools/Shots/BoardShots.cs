@@ -19,9 +19,9 @@ internal static class BoardShots
 
     private static Shot Laid(string name, Action<HeadlessGame> play, double seconds) => new(name, game =>
     {
-        const double untilTheBannerHasGone = 1.6;
+        const double untilTheWaveStands = 1.6;
         var board = game.EnterStage().shapesManager;
-        game.Run(untilTheBannerHasGone);
+        game.Run(untilTheWaveStands);
         board.Lay(Picture);
         play(game);
         game.Run(seconds);

@@ -44,6 +44,8 @@ public static partial class Staging
             backTurn = 3,
         };
         var battle = MainBattleController.Instance;
+        battle.lsEnemyCurrent.ForEach(Pool.Despawn);
+        battle.lsEnemyCurrent.Clear();
         battle.SpawnWave(new WaveInfor { enemies = [group], isAutoGetTypeSpawn = layout is null, typeSpawnEnemy = layout ?? default });
         game.Run(untilTheLastHasGrown);
         return battle.GetEnemyCurrent_All();

@@ -77,7 +77,8 @@ public sealed class TextUp : Component
         wanted.X = Math.Clamp(wanted.X, -reach, reach);
         return Berths
             .Select(berth => wanted + berth * extent * 1.01f)
-            .FirstOrDefault(place => MathF.Abs(place.X) <= reach && place.Y <= Ceiling && !others.Exists(other => Meets(place, other)), wanted);
+            .Where(place => MathF.Abs(place.X) <= reach && place.Y <= Ceiling)
+            .FirstOrDefault(place => !others.Exists(other => Meets(place, other)), wanted);
     }
 
     private bool Meets(Vector2 place, TextUp other)

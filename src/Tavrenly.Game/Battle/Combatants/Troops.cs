@@ -54,7 +54,9 @@ public sealed class Troops : Component
         (isCompleteAttack, struckRank, trigger.Enabled) = (false, null, true);
         var seconds = (Constants.EndMoveY - Node.Position.Y) / Speed;
         fxDash = Battle.mainBattleScene.PlayEffect(GameController.Instance.troopsDatabase.GetDashEffectByType(element), Node.Position);
-        this.LocalMoveY(Constants.EndMoveY, seconds).Eased(Ease.InSine).OnUpdate(() => fxDash?.Node.Position = Node.Position).OnComplete(OnDeath);
+        this.LocalMoveY(Constants.EndMoveY, seconds).Eased(Ease.InSine)
+            .OnUpdate(() => fxDash?.Node.Position = Node.Position)
+            .OnComplete(OnDeath);
 
         view.KillTweens();
         view.Faded(1).FadeTo(0, seconds / 2).Delayed(seconds / 2).Eased(Ease.InQuart);
@@ -104,13 +106,14 @@ public sealed class Troops : Component
     private void SendMana(bool isHit)
     {
         var root = GameController.Instance;
+        var flyingMana = root.fxDatabase.GetEffectByElementAndType(element, TypeEffect.FlyingMana);
         foreach (var hero in Battle.GetAllHeroPlayerByElement(element))
         {
             if (!isHit && !hero.IsFullMana())
                 root.musicManager.PlayOneShot(NameSound.CollectMana, SourceAudio.Effect);
 
-            var mote = Battle.mainBattleScene.PlayEffect(root.fxDatabase.GetEffectByElementAndType(element, TypeEffect.FlyingMana), Node.Position);
-            mote?.MoveTo(hero.Node.Position, Constants.ManaFlyDuration).Eased(Ease.InOutSine);
+            var mote = Battle.mainBattleScene.PlayEffect(flyingMana, Node.Position);
+            mote?.MoveTo(hero.Node.Position, Constants.ManaFlyDuration);
             hero.After(Constants.ManaFlyDuration, () =>
             {
                 Pool.Despawn(mote);

@@ -78,6 +78,7 @@ public sealed partial class Enemy
         // A skill that cannot be cast costs its mana all the same, or it would be tried in place of every attack.
         if (TryCast(Infor.skill, TypeSkill.SkillOfEnemy, level: 0))
         {
+            Log.Error($"{Node.Name} / {Infor.skill}");
             Play(GameController.Instance.heroesDatabase.GetFxPreUseSkill(Element));
             yield return Wait.Seconds(CastSeconds);
         }

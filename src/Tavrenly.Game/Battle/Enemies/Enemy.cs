@@ -38,22 +38,18 @@ public sealed partial class Enemy : BaseCharacter
 
     public void Init(EnemyInfor infor, EnemyTemplate body)
     {
-        (Infor, Node.Name) = (infor, infor.name);
+        Infor = infor;
         (HP, ATK, DEF, currentTurn) = (infor.HP, infor.ATK, infor.DEF, infor.firstTurn);
         (isCanShowWeak, isCanShowStrong, isCanShowCrit, isTakedDamage) = (true, true, false, false);
         lsEnemiesNearBy.Clear();
         Node.Size = collider.Size = new Vector2(body.width, body.height);
         collider.Enabled = true;
-        OnSpawn();
 
         var feet = -body.height / 2 * Camera.UnitsPerWorldUnit;
         look.DestroyChildren();
         view = look.Add(new EnemyFigure(body, infor.element, infor.BG).At(0, feet));
         gauge = look.Add(new EnemyGauge(infor.element, infor.typeEnemy).At(0, feet));
-        gauge.Show(this);
-        this.After(ReadyEffectDelay, RefreshUI);
-        if (IsBossKind)
-            Audio.PlaySingle(NameSound.PreSpawnBoss, SourceAudio.Sound);
+        OnSpawn();
     }
 
     /// <summary>Takes its place on the field, in front of those who stand higher up.</summary>
@@ -93,6 +89,16 @@ public sealed partial class Enemy : BaseCharacter
     }
 
     protected override void Start() => GameUtils.AddHandler<HomeMessages.EnemyDieMessage>(OnEnemyDieHandler);
+
+    protected override void OnSpawn()
+    {
+        base.OnSpawn();
+        Node.Name = Infor.name;
+        gauge.Show(this);
+        this.After(ReadyEffectDelay, RefreshUI);
+        if (IsBossKind)
+            Audio.PlaySingle(NameSound.PreSpawnBoss, SourceAudio.Sound);
+    }
 
     protected override void Switch(StatusEffectInfor status, bool isOn)
     {

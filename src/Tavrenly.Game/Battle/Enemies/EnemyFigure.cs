@@ -24,6 +24,7 @@ public sealed class EnemyFigure : Component
     private readonly ParticleEffect fxReadyAttack = BattleArt.EnemyMenace.Create();
     private readonly ChangeSkin changeSkin;
     private readonly float zoom;
+    private float phase;
     private float recoil;
     private float lunge;
     private Tween? _tweenerTakeDamage;
@@ -59,13 +60,15 @@ public sealed class EnemyFigure : Component
         }
     }
 
-    private float Phase { get; set; }
-
     /// <param name="height">In world units.</param>
     public void Recoil(float height)
     {
         if (_tweenerTakeDamage is not { IsRunning: true })
-            _tweenerTakeDamage = this.TweenValue(0, height, RecoilSeconds / 2, value => recoil = value).Eased(Ease.OutSine).Looped(2, yoyo: true);
+        {
+            _tweenerTakeDamage = this.TweenValue(0, height, RecoilSeconds / 2, value => recoil = value)
+                .Eased(Ease.OutSine)
+                .Looped(2, yoyo: true);
+        }
 
         flash?.Kill();
         flash = this.TweenValue(0, RecoilSeconds, RecoilSeconds, Flash).Eased(Ease.Linear);
@@ -82,18 +85,18 @@ public sealed class EnemyFigure : Component
         imgBG.FadeTo(0.5f, 0.7f).Eased(Ease.InOutSine).Looped(yoyo: true);
 
         // Neighbours must not breathe in step.
-        Phase = Node.Position.X * 1.7f;
+        phase = Node.Position.X * 1.7f;
     }
 
     protected override void Update()
     {
-        Phase += Time.Delta * MathF.Tau / BreathSeconds * (IsMenacing ? 2 : 1);
-        var stretch = BreathDepth * MathF.Sin(Phase) + recoil * 0.4f;
+        phase += Time.Delta * MathF.Tau / BreathSeconds * (IsMenacing ? 2 : 1);
+        var stretch = BreathDepth * MathF.Sin(phase) + recoil * 0.4f;
         body.LocalScale = new Vector2(1 - stretch / 2, 1 + stretch) * (1 + lunge * 0.45f);
         body.LocalPosition = new Vector2(0, (recoil - lunge) * Camera.UnitsPerWorldUnit);
 
         // The parts trail the breath.
-        var swing = MathF.Sin(Phase - 0.9f);
+        var swing = MathF.Sin(phase - 0.9f);
         foreach (var (joint, rest, motion) in joints)
         {
             joint.LocalRotation = swing * motion switch { "sway" => 4, "sway-reverse" => -4, "flap" => 10, "flap-reverse" => -10, _ => 0 };

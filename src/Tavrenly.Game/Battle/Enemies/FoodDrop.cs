@@ -14,7 +14,7 @@ public static class FoodDrop
         var icon = Pool.Spawn(Template, scene.tfTextUpParent, from).Scaled(0);
         var counter = scene.tfFoodReward.Position;
         icon.ScaleTo(1, Hover).Eased(Ease.OutBack);
-        icon.MoveTo(counter, Vector2.Distance(from, counter) / Speed).Eased(Ease.InQuad).Delayed(Hover).OnComplete(() =>
+        icon.MoveTo(counter, Vector2.Distance(from, counter) / Speed).Delayed(Hover).OnComplete(() =>
         {
             scene.SetReward(food);
             Pool.Despawn(icon);

@@ -42,10 +42,10 @@ public sealed partial class Hero
 
     public override void UseSkill()
     {
-        btHero.Interactable = !IsFullMana();
         if (!IsFullMana())
             return;
 
+        btHero.Interactable = false;
         base.UseSkill();
         Play(GameController.Instance.heroesDatabase.GetFxPreUseSkill(Element));
         Audio.PlaySingle(NameSound.PreSpawnSkillHero, SourceAudio.Sound);

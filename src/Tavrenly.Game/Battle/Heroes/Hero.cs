@@ -43,14 +43,12 @@ public sealed partial class Hero : BaseCharacter
 
     public void Init(HeroInfor infor, DataHeroInInventory dataHeroInInventory)
     {
-        (Infor, DataHeroInInventory, Node.Name) = (infor, dataHeroInInventory, infor.name);
+        (Infor, DataHeroInInventory) = (infor, dataHeroInInventory);
         (ATK, DEF, HP) = (dataHeroInInventory.ATK, dataHeroInInventory.DEF, dataHeroInInventory.HP);
         if (GameController.Instance.troopsDatabase.GetTroopByID(infor.IDTroop) is { } troop)
             (ATK, DEF, HP, CritChance) = (ATK + troop.ATK * ATK, DEF + troop.DEF * DEF, HP + troop.HP * HP, troop.critChance);
 
         OnSpawn();
-        card.Dress(infor);
-        RefreshUI();
     }
 
     public void SetHeroNearBy(Hero hero)
@@ -88,6 +86,14 @@ public sealed partial class Hero : BaseCharacter
     }
 
     public override void RefreshUI() => card.Show(this);
+
+    protected override void OnSpawn()
+    {
+        base.OnSpawn();
+        Node.Name = Infor.name;
+        card.Dress(Infor);
+        RefreshUI();
+    }
 
     protected override void TakeStatusDamage(float damage) => TakeDamageOther(damage, isShowFxHitAttack: false);
 

@@ -9,11 +9,18 @@ public sealed partial class DialogWinLose : BaseDialog
     private const float AutoCloseSeconds = 4;
 
     private TimerJob? obClose;
+    private bool _isWin;
 
     public DialogWinLose() => Layout();
 
+    public static void HandleAdsOpen() => RewardedVideo.HandleAdsOpen();
+
+    /// <summary>An interstitial pays nothing, however it ends.</summary>
+    public static void HandleShowResult(ShowResult result) => RewardedVideo.HandleShowResult(result, reward: () => { });
+
     public void Show(bool isWin)
     {
+        _isWin = isWin;
         win.SetActive(isWin);
         lose.SetActive(!isWin);
         AciveObject();
@@ -30,7 +37,7 @@ public sealed partial class DialogWinLose : BaseDialog
 
         if (RemoteConfigController.GetBoolConfig(StringHelper.ConfigRemote.ENABLE_SHOW_INTER_ENDGAME, false))
             AdsManager.instance.ShowAdUnit(null, "EndGame");
-        if (win.ActiveSelf)
+        if (_isWin)
             EndGameBox.Setup();
         else
             DefeatBox.Setup();

@@ -12,6 +12,7 @@ public sealed partial class MainBattleScene
     private readonly Node targetEnemy = Layer("Target", SortingLayer.Enemy, -1).Hidden().With(Canvas.Inlay(Reticle()));
     private readonly Node targetShape = Layer("Selection", SortingLayer.Shape, 1).Hidden()
         .With(Canvas.Inlay(Kit.Icon("board/marker", 124).Pulsing(1.08f)));
+    private readonly Image imgWaitingSkillHero = Kit.Spinner().At(0, HeroRowY * Camera.UnitsPerWorldUnit).Hidden();
     private Label txtProvince = null!, txtFoodReward = null!;
 
     public DialogWinLose dialogWinLose { get; } = new();
@@ -58,7 +59,7 @@ public sealed partial class MainBattleScene
             tfFxParent,
             tfTroopParent,
             tfTextUpParent,
-            new Canvas(SortingLayer.Effect, 3).With(waveBanner, textCombo),
+            new Canvas(SortingLayer.Effect, 3).With(waveBanner, textCombo, imgWaitingSkillHero),
             dialogWinLose);
     }
 }

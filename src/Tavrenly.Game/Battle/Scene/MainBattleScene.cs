@@ -1,3 +1,5 @@
+using Tavrenly.Game.Board;
+
 namespace Tavrenly.Game.Battle;
 
 /// <summary>The root of a battle: the scenery, the bars and banners, and the layers on which everything else stands.</summary>
@@ -12,9 +14,19 @@ public sealed partial class MainBattleScene : BaseScenes
 
     public MainBattleScene()
     {
-        var board = new Board.ShapesManager();
+        var board = new ShapesManager();
         Layout(board);
         battle = Node.Attach(new MainBattleController(this, board));
+    }
+
+    /// <summary>Keeps the ground rolling, for judging how its tiles join.</summary>
+    public bool canTest { get; set; }
+
+    /// <summary>On a tablet the heroes stand smaller, before a plainer wall.</summary>
+    public void ScaleBottom(bool isTablet)
+    {
+        tfHeroParent.Scaled(isTablet ? TabletScale : 1);
+        scenery.ChooseWall(isTablet);
     }
 
     public void SetBG(Sprite background, Sprite ground, Sprite cloud) => scenery.Dress(background, ground, cloud);
@@ -35,6 +47,10 @@ public sealed partial class MainBattleScene : BaseScenes
         wavePips.Show(waveCurr);
         waveBanner.Show(isWaveBoss ? Localization.Get("lb_boss") : $"{Localization.Get("lb_wave")} {waveCurr + 1}/{waveMax}", isWaveBoss);
     }
+
+    public void MakeWayForWave() => waveBanner.StepAside();
+
+    public void ActiveWaitingSkillHero(bool isActive) => imgWaitingSkillHero.SetActive(isActive);
 
     public void ComboText(int combo, float multiplier) => textCombo.Show(combo, multiplier);
 
@@ -57,7 +73,8 @@ public sealed partial class MainBattleScene : BaseScenes
     public void SetParentTroop(Troops troop) => tfTroopParent.Add(troop);
 
     /// <summary>Plays a pooled effect at a world position.</summary>
-    public ParticleEffect? PlayEffect(EffectTemplate? effect, Vector2 position) => effect is null ? null : Pool.Spawn(effect, tfFxParent, position);
+    public ParticleEffect? PlayEffect(EffectTemplate? effect, Vector2 position) =>
+        effect is null ? null : Pool.Spawn(effect, tfFxParent, position);
 
     /// <summary>Counts food up. Enemies that die together may claim the same food, but the counter never shows more than there is.</summary>
     public void SetReward(int food)
@@ -69,18 +86,26 @@ public sealed partial class MainBattleScene : BaseScenes
     }
 
     /// <summary>Leaves with nothing. The energy stays spent.</summary>
-    public void OnClickFlee() => GameController.Instance.SwitchScene(Context.SceneName.MAP_SCENE);
+    public void OnClickFlee()
+    {
+        GameController.Instance.musicManager.PlayBGMusic();
+        GameController.Instance.SwitchScene(Context.SceneName.MAP_SCENE);
+    }
 
     protected override void Start()
     {
         base.Start();
-        tfHeroParent.Scaled(CheckTablet.IsTable() ? TabletScale : 1);
+        ScaleBottom(CheckTablet.IsTable(Screen.Size, Screen.Dpi));
         textCombo.Prepare();
         ShowFood(battle.foodRewardCurrent);
     }
 
     /// <summary>The Back key does nothing in a battle.</summary>
-    protected override void Update() => hintLine.Follow(battle);
+    protected override void Update()
+    {
+        hintLine.Follow(battle);
+        scenery.RollGround(canTest ? Time.Game : 0);
+    }
 
     private void ShowFood(int food) => (battle.foodRewardCurrent, txtFoodReward.Text) = (food, food.ToString());
 }

@@ -1,29 +1,45 @@
 namespace Tavrenly.Game.Battle;
 
-/// <summary>A ribbon that drops over the board to announce a wave: blue, or red and crowned with a skull for a boss.</summary>
+/// <summary>A ribbon that announces a wave over the empty field: blue, or red and crowned with a skull for a boss.</summary>
 public sealed class WaveBanner : Component
 {
     private const float ShowSeconds = 2;
     private const float SwingSeconds = 0.3f;
+    private const float FieldY = 350;
 
+    /// <summary>Just beneath the top bar, and no smaller than its full-size picture serves.</summary>
+    private const float AsideY = 520, AsideScale = 0.7f;
+
+    private readonly Image band, crest;
     private readonly Node plain, boss;
     private readonly Label txtWaveCount, txtBoss;
 
-    public WaveBanner() => Node.At(0, 60).Hidden().With(
-        new Image("battle/band", ImageFit.Stretch).Sized(Screen.Width, 190).At(0, 10),
+    public WaveBanner() => Node.Hidden().With(
+        band = new Image("battle/band", ImageFit.Stretch).Sized(Screen.Width, 190).At(0, 10),
         plain = Kit.Ribbon("", out txtWaveCount, 520, 132, blue: true).Node,
-        boss = new Node("Boss").With(Kit.Icon("battle/crest-boss", 230).At(0, 112), Kit.Ribbon("", out txtBoss, 560, 150)));
+        boss = new Node("Boss").With(crest = Kit.Icon("battle/crest-boss", 210).At(0, 104), Kit.Ribbon("", out txtBoss, 560, 150)));
 
     public void Show(string text, bool isBoss)
     {
         (isBoss ? txtBoss : txtWaveCount).Text = text;
         plain.SetActive(!isBoss);
         boss.SetActive(isBoss);
+        band.Faded(1);
+        crest.Faded(1);
         Node.SetActive(true);
 
         this.KillTweens();
         (isBoss ? boss : plain).Scaled(isBoss ? 2.2f : 0.3f).ScaleTo(1, SwingSeconds).Eased(isBoss ? Ease.InCubic : Ease.OutBack);
-        this.Faded(0).FadeTo(1, SwingSeconds);
+        this.At(0, FieldY).Scaled(1).Faded(0).FadeTo(1, SwingSeconds);
         this.FadeTo(0, SwingSeconds).Delayed(ShowSeconds - SwingSeconds).OnComplete(() => Node.SetActive(false));
+    }
+
+    /// <summary>Draws up into the sky, out of the arriving enemies' way.</summary>
+    public void StepAside()
+    {
+        band.FadeTo(0, SwingSeconds);
+        crest.FadeTo(0, SwingSeconds);
+        this.LocalMoveY(AsideY, SwingSeconds);
+        this.ScaleTo(AsideScale, SwingSeconds);
     }
 }
