@@ -39,6 +39,7 @@ public static class Autoplay
         {
             new CampaignBot(game, journal, new BattleBot(game, options.Seed) { ThinkSeconds = CampaignBot.ThinkSeconds }).PlayUntil(stages);
             game.Quit();
+            errors = game.Log.Faults.Count;
         }
         catch (Exception failure) when (failure is InvalidOperationException or TimeoutException)
         {
