@@ -75,7 +75,7 @@ public sealed class CampaignBot
     private void Sit(int minutes, int stages)
     {
         var end = game.SecondsPlayed + minutes * 60;
-        gifts.CollectOnArrival();
+        gifts.WatchVideo();
         for (var untilErrands = 0; game.SecondsPlayed < end && journal.StagesCleared < stages; untilErrands--)
         {
             gifts.CollectPlaytimeGift();

@@ -30,8 +30,11 @@ public sealed class FightBot(HeadlessGame game, PopupBot popups, BattleBot battl
     private void LookAtSpoils()
     {
         game.WaitForPopup<EndGameBox>();
-        if (!MainBattleController.Instance.lsRewards.Exists(IsWorthAVideo) || game.FindButton("lb_spoils_double") is not { Interactable: true } doubling)
+        if (!MainBattleController.Instance.lsRewards.Exists(IsWorthAVideo)
+            || game.FindButton("lb_spoils_double") is not { Interactable: true } doubling)
+        {
             return;
+        }
         game.Tap(doubling);
         game.WatchAd();
     }

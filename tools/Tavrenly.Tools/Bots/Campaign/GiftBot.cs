@@ -6,12 +6,8 @@ namespace Tavrenly.Tools;
 /// <summary>Fetches the gifts that wait behind the map's side buttons. The login calendar opens by itself.</summary>
 public sealed class GiftBot(HeadlessGame game, PopupBot popups)
 {
-    /// <summary>The pass's daily claim, and one video.</summary>
-    public void CollectOnArrival()
+    public void WatchVideo()
     {
-        if (PremiumPass.HasClaims && PremiumPass.IsClaimOpen)
-            popups.Open<PremiumPassBox>(MapController.Instance.premiumPass.btShow.Node.Name);
-
         popups.ShowWorld();
         if (game.FindAll<ButtonVideoRewardHome>().FirstOrDefault() is not { isCanClick: true })
             return;

@@ -49,7 +49,8 @@ public sealed class Journal(Action<string> print)
         print($"Most tries: {hardest.Value}, at {hardest.Key}. Days without a new stage: {idleDays}. Waits for energy: {EnergyWaits}.");
         var defeatsByPlace = Attempts.GroupBy(battle => battle.Stage.Stage.ID).Select(place => place.Count(battle => !battle.IsWon));
         print($"Defeats from a province's first stage to its last: {string.Join(' ', defeatsByPlace)}.");
-        print($"Battles last {Percentile(50):0} s (median); nine in ten {Percentile(5):0} to {Percentile(95):0} s, all {seconds[0]:0} to {seconds[^1]:0} s.");
+        print($"Battles last {Percentile(50):0} s (median); nine in ten {Percentile(5):0} to {Percentile(95):0} s,"
+            + $" all {seconds[0]:0} to {seconds[^1]:0} s.");
         if (materialWaits.CountBy(kind => kind).OrderByDescending(kind => kind.Value).Take(WaitsShown).ToList() is [_, ..] waits)
             print($"Battles fought while waiting for a material: {string.Join(", ", waits.Select(kind => $"{kind.Key} {kind.Value}"))}.");
 
@@ -61,7 +62,8 @@ public sealed class Journal(Action<string> print)
         var fought = battles.FindAll(battle => battle.Frontier == last.Province);
         var team = OwnedHero.Team;
         var stars = string.Concat(team.Select(hero => OwnedHero.Of(hero)!.Infor.star));
-        print($"{last.Province + 1,2} {last.Zone.nameProvince,-20} day {Day,2}  battles {fought.Count,3}  defeats {fought.Count(battle => !battle.IsWon),2}"
+        print($"{last.Province + 1,2} {last.Zone.nameProvince,-20} day {Day,2}"
+            + $"  battles {fought.Count,3}  defeats {fought.Count(battle => !battle.IsWon),2}"
             + $"  mean {fought.Average(battle => battle.Seconds),3:0} s  power {team.Sum(Utilities.GetHeroPower),4}"
             + $"  attack {team.Average(hero => hero.ATK),3:0}  stars {stars}  level {DataManager.LevelPlayer,2}");
     }

@@ -59,7 +59,7 @@ public sealed class PopupBot(HeadlessGame game)
 
     private void Answer(BaseBox popup)
     {
-        if (popup is DailyLoginBox or OnlineRewardBox or PremiumPassBox or ClaimBox && game.FindButton("lb_claim") is { Interactable: true } claim)
+        if (popup is DailyLoginBox or OnlineRewardBox or ClaimBox && game.FindButton("lb_claim") is { Interactable: true } claim)
             game.Tap(claim);
         else if (popup is not X2RewardBox)
             game.Back();

@@ -35,5 +35,6 @@ public sealed class ShopBot(HeadlessGame game, PopupBot popups)
     private static bool IsElementPackOfUse() =>
         GameController.Instance.packDatabase.lsAscensionElementPack.ElementAtOrDefault(DataManager.CurrentAscensionElementPack) is { } pools
         && TimeManager.Until(DataManager.LastTimeTransformAscensionElementPack) > TimeSpan.Zero
-        && TeamPlan.MissingMaterials().Overlaps(pools.lsItem3Normal.Concat(pools.lsItem3Advanced).Concat(pools.lsItem4).Select(stack => stack.typeItem));
+        && TeamPlan.MissingMaterials().Overlaps(
+            pools.lsItem3Normal.Concat(pools.lsItem3Advanced).Concat(pools.lsItem4).Select(stack => stack.typeItem));
 }

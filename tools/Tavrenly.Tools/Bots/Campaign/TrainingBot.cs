@@ -15,7 +15,8 @@ public sealed class TrainingBot(HeadlessGame game, PopupBot popups)
         popups.CloseAll();
     }
 
-    private static int ExperienceBetween(OwnedHero hero, int level, int cap) => Enumerable.Range(level, cap - level).Sum(passed => hero.RowAt(passed).XP);
+    private static int ExperienceBetween(OwnedHero hero, int level, int cap) =>
+        Enumerable.Range(level, cap - level).Sum(passed => hero.RowAt(passed).XP);
 
     /// <summary>Its own element first, the richest first, and nothing that would mostly be lost beyond the level cap.</summary>
     private static List<OwnedHero> MealFor(OwnedHero pupil)
