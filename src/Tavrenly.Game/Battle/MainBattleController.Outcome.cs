@@ -63,11 +63,14 @@ public sealed partial class MainBattleController
     public void Replay(bool isVideo)
     {
         foreach (var hero in lsHeroPlayer)
-            hero.GiveHealth(hero.Infor.HP * (isVideo ? VideoReviveShare : 1));
+            hero.GiveHealth(ReviveHealth(hero, isVideo));
         if (Outcome == BattleOutcome.Lost)
             (Outcome, foodReward) = (BattleOutcome.Undecided, foodOfStage);
         HandMoveToPlayer();
     }
+
+    /// <summary>The share of the team's health that a revive gives back. It falls as heroes outgrow their first level.</summary>
+    public float ReviveShare(bool isVideo) => lsHeroPlayer.Sum(hero => ReviveHealth(hero, isVideo)) / MathF.Max(lsHeroPlayer.Sum(hero => hero.HP), 1);
 
     public void OnClickNextMap() => Scenes.Load(Context.SceneName.MAP_SCENE);
 
@@ -77,6 +80,8 @@ public sealed partial class MainBattleController
         if (_zoneInfor is { } zone && _stageInfor is { } stage)
             DataManager.StagePassed = stage.ID + 100 * (int)zone.nameZone;
     }
+
+    private static float ReviveHealth(Hero hero, bool isVideo) => MathF.Min(hero.Infor.HP * (isVideo ? VideoReviveShare : 1), hero.HP);
 
     /// <summary>Stops the fighting. A wave that is on its way still arrives, so that a revived team finds it whole.</summary>
     private void Decide(BattleOutcome outcome)

@@ -84,7 +84,7 @@ public class EndGameTests
     }
 
     [Fact]
-    public void A_video_revives_at_half_health_and_then_only_gems_do_at_full_health()
+    public void A_video_revives_with_half_of_the_base_health_and_then_only_gems_do_with_all_of_it()
     {
         using var game = HeadlessGame.OnMap();
         DataManager.AddGem(2 * DefeatBox.GemReplay);

@@ -1,3 +1,4 @@
+using Tavrenly.Game.Battle;
 using Tavrenly.Game.Meta;
 
 namespace Tavrenly.Game.Economy;
@@ -14,8 +15,8 @@ public sealed partial class DefeatBox
         Kit.Well(Kit.Row(FallenTeam()).Spaced(4)).Sized(Kit.ContentWidth, 0),
         Kit.Paragraph("lb_fallen_hint"),
         Kit.Row(
-            videoOffer = Offer("lb_fallen_half", 0.5f, Kit.VideoButton("lb_revive_video", OnClickWatchAds, 250)),
-            Offer("lb_fallen_full", 1, Kit.PriceButton(out txtGemReplay, OnClickReplayGem, "lb_revive_gems", width: 250))),
+            videoOffer = Offer(isVideo: true, Kit.VideoButton("lb_revive_video", OnClickWatchAds, 250)),
+            Offer(isVideo: false, Kit.PriceButton(out txtGemReplay, OnClickReplayGem, "lb_revive_gems", width: 250))),
         Kit.IconButton("icons/map", "lb_next", OnClickNext, Tone.Secondary, 320));
 
     private static IEnumerable<Node> FallenTeam() => OwnedHero.Team
@@ -31,8 +32,10 @@ public sealed partial class DefeatBox
         return Kit.Resized(card, 0.81f);
     }
 
-    private static Lineup Offer(string title, float health, Button button)
+    private static Lineup Offer(bool isVideo, Button button)
     {
+        var health = MainBattleController.Instance.ReviveShare(isVideo);
+        var title = Localization.Format("lb_fallen_health", MathF.Round(100 * health));
         var bar = new Bar(Bar.Health, 180, 28);
         bar.Fill.FillAmount = health;
         return Kit.GoldPlate(Kit.Text(title, Styles.Heading), Kit.Row(Kit.Icon("icons/health", 52), bar).Spaced(6), button).Sized(OfferWidth, 0);
