@@ -32,11 +32,13 @@ public sealed class Card : Component
     /// <summary>At the top right: an amount.</summary>
     public Label Corner { get; }
 
-    /// <summary>Shows a face that fills the window, framed in its element.</summary>
-    public void ShowPortrait(Sprite? portrait, Elements element, int stars)
+    /// <summary>Shows a hero's face and name, framed in its element.</summary>
+    public void ShowHero(HeroInfor hero)
     {
-        Dress(portrait, new Vector2(Window, Window + 4), $"cards/{element.Skin()}", element.Skin(), stars);
-        emblem.Sprite = Art.Get($"elements/{element.Skin()}");
+        var skin = hero.element.Skin();
+        Dress(hero.icon, new Vector2(Window, Window + 4), $"cards/{skin}", skin, hero.star);
+        emblem.Sprite = Art.Get($"elements/{skin}");
+        Caption.Text = hero.name;
     }
 
     /// <summary>Shows an icon that floats in the window, framed in its rarity.</summary>

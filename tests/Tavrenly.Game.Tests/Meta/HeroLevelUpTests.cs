@@ -72,6 +72,33 @@ public class HeroLevelUpTests
     }
 
     [Theory]
+    [InlineData(1, 1)]
+    [InlineData(9, 0)]
+    public void The_bar_wraps_once_each_way_for_levels_passed_but_only_fills_and_drains_for_the_cap(int level, int wraps)
+    {
+        using var game = HeadlessGame.OnMap();
+        var (hero, fodder) = (Gain(Corro), Gain(Pipkin));
+        (hero.Progress.level, hero.Progress.currentExp) = (level, hero.RowAt(level).XP - 1);
+        game.OpenLevelUp(hero);
+        var bar = game.TopPopup!.Node.FindAll<LevelRow>().Single().Fill;
+
+        Assert.Equal((wraps, wraps), (JumpsAfterTap(direction: -1), JumpsAfterTap(direction: 1)));
+
+        int JumpsAfterTap(int direction)
+        {
+            game.Tap(game.CardOf(fodder));
+            var jumps = Enumerable.Range(0, 60).Count(_ =>
+            {
+                var before = bar.FillAmount;
+                game.Step();
+                return (bar.FillAmount - before) * direction > 0.5f;
+            });
+            Assert.Equal(Preview.rateExp, bar.FillAmount, 0.001f);
+            return jumps;
+        }
+    }
+
+    [Theory]
     [InlineData(7, 100, 8)]
     [InlineData(8, 0, 8)]
     public void Copies_make_the_skill_rise_for_certain_up_to_its_highest_level_and_the_page_describes_it_anew(int before, int chance, int after)

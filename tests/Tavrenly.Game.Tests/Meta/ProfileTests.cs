@@ -29,7 +29,8 @@ public sealed class ProfileTests : IDisposable
         game.Restart();
         Assert.Equal((24, true), (DataManager.AvatarPlayer, DataManager.IsUpdatedName));
 
-        int Marked() => game.FindAll<AvatarItem>().Single(cell => cell.IsChosen).ID;
+        int Marked() => game.FindAll<AvatarItem>()
+            .Single(cell => cell.Node.FindAll<Image>().Any(image => image.Sprite == Art.Get("icons/check"))).ID;
     }
 
     [Theory]

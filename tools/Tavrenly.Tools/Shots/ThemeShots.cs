@@ -1,3 +1,4 @@
+using Tavrenly.Game.Core;
 namespace Tavrenly.Tools;
 
 internal static class ThemeShots
@@ -73,15 +74,17 @@ internal static class ThemeShots
 
     private static Card SampleCard(int index)
     {
-        string[] heroes = ["Wrenna", "Oravel", "Brannoc", "Vesrith", "Sefi"];
-        string[] items = ["Compass", "Scabbard"];
+        const int firstHero = 15;
         var card = new Card();
-        var name = index % 4 < 2 ? heroes[index % heroes.Length] : items[index % 2];
         if (index % 4 < 2)
-            card.ShowPortrait(Art.Get($"heroes/{name.ToLowerInvariant()}#portrait"), (Elements)(index % heroes.Length), 3);
-        else
-            card.ShowItem(Art.Get($"items/{name.ToLowerInvariant()}"), index % 5 + 1);
-        (card.Caption.Text, card.Corner.Text) = (name, index % 4 < 2 ? "" : "x3");
+        {
+            card.ShowHero(GameController.Instance.heroesDatabase.lsHeroes[firstHero + index % 5]);
+            return card;
+        }
+
+        var item = index % 2 == 0 ? "Compass" : "Scabbard";
+        card.ShowItem(Art.Get($"items/{item.ToLowerInvariant()}"), index % 5 + 1);
+        (card.Caption.Text, card.Corner.Text) = (item, "x3");
         return card;
     }
 }

@@ -27,8 +27,8 @@ public sealed partial class DefeatBox
     private static Node Fallen(HeroInfor hero)
     {
         var card = new Card { Node = { IsGrey = true } };
-        card.ShowPortrait(hero.icon, hero.element, hero.star);
-        (card.Caption.Text, card.Caption.Style) = (hero.name, Styles.Label);
+        card.ShowHero(hero);
+        card.Caption.Style = Styles.Label;
         return Kit.Resized(card, 0.81f);
     }
 

@@ -11,8 +11,7 @@ public sealed class HeroRewardItem : Component
     {
         if (heroInfor is null)
             return this;
-        card.ShowPortrait(heroInfor.icon, heroInfor.element, heroInfor.star);
-        card.Caption.Text = heroInfor.name;
+        card.ShowHero(heroInfor);
         card.Corner.Text = $"x{amount}";
         card.Corner.SetActive(amount > 1);
         return this;

@@ -37,6 +37,9 @@ public class AscensionPackItem : Component
             Claim();
     }
 
+    /// <summary>Shows the text of a key over the cell, at the height of a world position.</summary>
+    public void InitDialogText(string str, Vector2 posSpawn) => FloatingMessage.Show(this, str, Node.ToLocal(posSpawn).Y);
+
     public virtual void RefreshUI() => txtPrice.Text = $"{Pack.price}";
 
     /// <summary>Draws the contents of one pack.</summary>

@@ -25,7 +25,8 @@ public sealed partial class AscensionHeroBox : EmpoweringBox
 
         var levelsLeft = hero.MaxLevel - progress.level;
         ShowStats(Math.Max(levelsLeft, 0));
-        ShowCost(price);
+        ShowFood(price.foodNeed);
+        SpawnItemAscen(price);
         btAscend.Interactable = levelsLeft <= 0;
         txtHint.SetActive(levelsLeft <= 0);
         txtNeedLevel.SetActive(levelsLeft > 0);
@@ -41,7 +42,7 @@ public sealed partial class AscensionHeroBox : EmpoweringBox
         else if (cost.itemAscensionDatas.Any(entry => entry.typeItem != TypeItem.Food && Owned(entry.typeItem) < entry.amount))
             InitDialogText("lb_not_enough_materials");
         else
-            empowering.Play(hero.Infor, "lb_result_ascended", cost.itemAscensionDatas.Select(AsOffering), canSkip: true, HideAnimUpgradeHero);
+            ShowAnimUpgradeHero(cost);
     }
 
     private static int Owned(TypeItem kind) =>
@@ -65,15 +66,22 @@ public sealed partial class AscensionHeroBox : EmpoweringBox
         }
     }
 
-    private void ShowCost(AscensionData price)
+    private void ShowFood(int need)
     {
-        var food = DataManager.Food < price.foodNeed ? StringHelper.StringColor(ColorString.red, $"{DataManager.Food}") : $"{DataManager.Food}";
-        txtFood.Text = $"{food}/{price.foodNeed}";
+        var owned = $"{DataManager.Food}";
+        txtFood.Text = $"{(DataManager.Food < need ? StringHelper.StringColor(ColorString.red, owned) : owned)}/{need}";
+    }
+
+    private void SpawnItemAscen(AscensionData price)
+    {
         materials.Node.DestroyChildren();
         foreach (var entry in price.itemAscensionDatas)
             materials.Node.Add(new Item()).Init(entry, Owned(entry.typeItem));
         materialsView.ScrollToStart();
     }
+
+    private void ShowAnimUpgradeHero(AscensionData price) =>
+        empowering.Play(hero.Infor, "lb_result_ascended", price.itemAscensionDatas.Select(AsOffering), canSkip: true, HideAnimUpgradeHero);
 
     private void HideAnimUpgradeHero()
     {

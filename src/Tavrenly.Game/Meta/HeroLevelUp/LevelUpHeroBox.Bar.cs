@@ -6,6 +6,7 @@ public sealed partial class LevelUpHeroBox
     private const float FillSeconds = 0.3f;
     private const float DrainSeconds = 0.25f;
 
+    /// <summary>The levels gained when the bar last wrapped. Reaching the cap only fills it, and so does not count.</summary>
     private int lastBonusLevel;
 
     private void AnimateBar()
@@ -13,13 +14,14 @@ public sealed partial class LevelUpHeroBox
         var (isRising, share) = (Preview.isAddHero, Preview.rateExp);
         var wraps = Preview.bonusLevel != lastBonusLevel && !Preview.isMaxLevelHero;
         var seconds = isRising ? FillSeconds : DrainSeconds;
-        StopBar();
+        level.Fill.KillTweens();
         if (!wraps)
         {
             MoveBar(share, seconds).Eased(isRising ? Ease.OutQuad : Ease.InCubic);
             return;
         }
 
+        lastBonusLevel = Preview.bonusLevel;
         MoveBar(isRising ? 1 : 0, seconds).Eased(isRising ? Ease.InCubic : Ease.OutQuad).OnComplete(() =>
         {
             level.Fill.FillAmount = isRising ? 0 : 1;
@@ -27,10 +29,10 @@ public sealed partial class LevelUpHeroBox
         });
     }
 
-    private void StopBar()
+    private void ResetBar()
     {
         level.Fill.KillTweens();
-        lastBonusLevel = Preview.bonusLevel;
+        lastBonusLevel = 0;
     }
 
     private Tween MoveBar(float share, float seconds) =>

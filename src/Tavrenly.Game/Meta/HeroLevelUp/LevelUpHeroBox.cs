@@ -32,10 +32,9 @@ public sealed partial class LevelUpHeroBox : EmpoweringBox
         if (OwnedHero.Of(dataHero) is not { } shown)
             return;
         hero = shown;
-        portrait.ShowPortrait(hero.Infor.icon, hero.Infor.element, hero.Infor.star);
-        portrait.Caption.Text = hero.Infor.name;
+        portrait.ShowHero(hero.Infor);
         skillPanel.Show(heroSkill, hero.Progress.levelSkill);
-        StopBar();
+        ResetBar();
         level.Show(hero);
         ShowPreview(hero);
         SpawnHeroItem();
@@ -89,16 +88,11 @@ public sealed partial class LevelUpHeroBox : EmpoweringBox
 
     private void ShowAnimUpgradeHero()
     {
-        if (hero is not { } eater)
-            return;
         var fodder = Preview.lsHeroChoosedUpgrade.Select(card => AsOffering(card.Hero!.Infor));
-        empowering.Play(eater.Infor, "lb_result_fed", fodder, canSkip: false,
-            finished: () => UpgradeSuccessBox.Setup(eater.Record, heroSkill, isUpgrade: true));
+        empowering.Play(hero!.Infor, "lb_result_fed", fodder, canSkip: false, HideAnimUpgradeHero);
     }
 
-    private static Action<Card> AsOffering(HeroInfor fodder) => card =>
-    {
-        card.ShowPortrait(fodder.icon, fodder.element, fodder.star);
-        card.Caption.Text = fodder.name;
-    };
+    private void HideAnimUpgradeHero() => UpgradeSuccessBox.Setup(hero!.Record, heroSkill, isUpgrade: true);
+
+    private static Action<Card> AsOffering(HeroInfor fodder) => card => card.ShowHero(fodder);
 }

@@ -41,14 +41,8 @@ public sealed partial class EditHeroBox : BaseBox
     {
         if (heroChoosed?.Hero is not { } incoming || OwnedHero.IsInTeam(incoming.Record) || chosenSlot?.dataHero is not { } outgoing)
             return;
-        if (!SaveData(outgoing, incoming.Record))
-            return;
-
-        chosenSlot.Init(incoming.Record, canShowTeam: false);
-        MarkList(leaving: null);
-        txtHint.Text = Localization.Format("lb_swap_hint_done", incoming.Infor.name);
-        CalculateTeamPower();
-        LevelUpHeroController.Instance.RefreshOpenScreens();
+        if (SaveData(outgoing, incoming.Record))
+            RefreshUI(chosenSlot, incoming);
     }
 
     /// <summary>Counts the figure up or down to the team's present power.</summary>
@@ -84,6 +78,15 @@ public sealed partial class EditHeroBox : BaseBox
 
     private static StateInforHeroElement StateInList(DataHeroInInventory hero) =>
         OwnedHero.IsInTeam(hero) ? StateInforHeroElement.CanNotChooseToEdit : StateInforHeroElement.CanChooseToEdit;
+
+    private void RefreshUI(InforHeroElement slot, OwnedHero incoming)
+    {
+        slot.Init(incoming.Record, canShowTeam: false);
+        MarkList(leaving: null);
+        txtHint.Text = Localization.Format("lb_swap_hint_done", incoming.Infor.name);
+        CalculateTeamPower();
+        LevelUpHeroController.Instance.RefreshOpenScreens();
+    }
 
     private void MarkList(DataHeroInInventory? leaving)
     {

@@ -31,8 +31,7 @@ public sealed partial class Empowering
         this.Filling().Hidden().With(
             Kit.Wall(),
             rays = Kit.Rays(900),
-            new Node("Floor") { LocalScale = new Vector2(1, 0.3f) }.At(0, FeetY).With(
-                circle = Kit.Icon("fx/rune-circle", 600).Having(new TweenAnimation(node => node.RotateTo(360, 9).Eased(Ease.Linear).Looped()))),
+            new RuneFloor(600, out circle).At(0, FeetY),
             beam = new Image(fit: ImageFit.Stretch).Sized(520, 1000).At(0, FeetY + 440),
             body = new Node("Body").At(0, FeetY).With(
                 figure = new Image().Sized(FigureSize).At(0, -FeetY).With(flash = new Image { IsSilhouette = true }.Sized(FigureSize))),

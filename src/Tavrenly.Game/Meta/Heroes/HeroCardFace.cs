@@ -45,8 +45,7 @@ public sealed class HeroCardFace : Component
     /// <param name="teamNumber">The team on the badge; none hides the badge.</param>
     public void Show(OwnedHero hero, int? teamNumber, string levelKey = "lb_hero_card_level")
     {
-        card.ShowPortrait(hero.Infor.icon, hero.Infor.element, hero.Infor.star);
-        card.Caption.Text = hero.Infor.name;
+        card.ShowHero(hero.Infor);
         pips.Show(hero.Infor.star, hero.Progress.ascension);
         level.Text = Localization.Format(levelKey, hero.Progress.level);
         power.Text = $"{Utilities.GetHeroPower(hero.Record)}";

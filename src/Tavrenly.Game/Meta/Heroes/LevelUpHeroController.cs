@@ -69,7 +69,7 @@ public sealed partial class LevelUpHeroController : Component
         var card = new Card();
         foreach (var hero in OwnedHero.All.DistinctBy(record => record.IDHero).Select(OwnedHero.Of).OfType<OwnedHero>())
         {
-            card.ShowPortrait(hero.Infor.icon, hero.Infor.element, hero.Infor.star);
+            card.ShowHero(hero.Infor);
             Art.Prepare(card);
         }
     }
@@ -86,6 +86,6 @@ public sealed partial class LevelUpHeroController : Component
     private static void SaveHeroes()
     {
         DataManager.SetDataHeroes();
-        Log.Info("Update data hero success");
+        Log.Error("Update data hero success");
     }
 }

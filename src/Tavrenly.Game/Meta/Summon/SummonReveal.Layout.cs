@@ -30,8 +30,7 @@ public sealed partial class SummonReveal
         this.finished = finished;
         this.Filling().Hidden().Having(new HitArea()).With(
             new Image("offers/summon-sanctum").Sized(Screen.Width, Screen.TallestHeight),
-            new Node("Floor") { LocalScale = new Vector2(1, 0.27f) }.At(0, FeetY).With(
-                circle = Kit.Icon("fx/rune-circle", 520).Having(new TweenAnimation(node => node.RotateTo(360, 7).Eased(Ease.Linear).Looped()))),
+            new RuneFloor(520, out circle).At(0, FeetY),
             guest = new Node("Guest").With(
                 rays = Kit.Rays(900).At(0, 90),
                 halo = Kit.Icon("fx/glow", 700).At(0, 80),
