@@ -40,13 +40,10 @@ public sealed partial class Enemy : BaseCharacter
     {
         Infor = infor;
         (HP, ATK, DEF, currentTurn) = (infor.HP, infor.ATK, infor.DEF, infor.firstTurn);
-        (isCanShowWeak, isCanShowStrong, isCanShowCrit, isTakedDamage) = (true, true, false, false);
-        lsEnemiesNearBy.Clear();
+        isCanShowWeak = isCanShowStrong = true;
         Node.Size = collider.Size = new Vector2(body.width, body.height);
-        collider.Enabled = true;
 
         var feet = -body.height / 2 * Camera.UnitsPerWorldUnit;
-        look.DestroyChildren();
         view = look.Add(new EnemyFigure(body, infor.element, infor.BG).At(0, feet));
         gauge = look.Add(new EnemyGauge(infor.element, infor.typeEnemy).At(0, feet));
         OnSpawn();
