@@ -27,6 +27,12 @@ public sealed class KeyValueStore : IDisposable
         DamagedFile = setAsideAs;
     }
 
+    /// <summary>Raised just before changes are written. What the store holds then is what the disk is to hold.</summary>
+    public event Action? Committing;
+
+    /// <summary>Raised once those changes are on disk.</summary>
+    public event Action? Committed;
+
     /// <summary>Raised when commits begin to fail, and not again until one has succeeded.</summary>
     public event Action? CommitFailed;
 
@@ -119,6 +125,7 @@ public sealed class KeyValueStore : IDisposable
     {
         if (connection is null || changed.Count == 0)
             return;
+        Guard.Run(Committing);
         using var transaction = connection.BeginTransaction();
         foreach (var key in changed)
         {
@@ -128,6 +135,7 @@ public sealed class KeyValueStore : IDisposable
                 connection.Run("DELETE FROM settings WHERE key = $1", key);
         }
         transaction.Commit();
+        Guard.Run(Committed);
     }
 
     private readonly record struct Entry(int? Whole = null, float? Real = null, string? Text = null);

@@ -142,6 +142,7 @@ public class EndGameTests
         (battle.foodReward, battle.expReward, battle.lsRewards) = (Food, Experience, [new(TypeItem.Compass, 3)]);
         battle.lsHeroRewards.Clear();
         battle.lsHeroRewards.Add(HeroId);
+        BattleSpoils.Secure();
     }
 
     private static void Fall(HeadlessGame game, MainBattleController battle)

@@ -1,3 +1,5 @@
+using Tavrenly.Game.Economy;
+
 namespace Tavrenly.Game.Core;
 
 public sealed partial class GameController
@@ -11,7 +13,7 @@ public sealed partial class GameController
     /// <summary>The live items. Edit them in place, then call <see cref="DataManager.SetDataItems"/>.</summary>
     public DataItems dataItems { get; private set; } = new();
 
-    /// <summary>Loads both inventories. Heroes that have never grown take their stats from the tables.</summary>
+    /// <summary>Loads both inventories, and adds what a crash left unclaimed. Heroes that have never grown take the tables' stats.</summary>
     public void InitUserData()
     {
         dataHeroes = DataManager.GetDataHeroes();
@@ -25,6 +27,7 @@ public sealed partial class GameController
         DataManager.SetDataHeroes();
         dataItems = DataManager.GetDataItems();
         DataManager.CanShowRate = false;
+        OwedPrizes.GrantLeftovers();
     }
 
     /// <summary>Whether the roster has overflowed. One that is exactly at capacity may still summon.</summary>

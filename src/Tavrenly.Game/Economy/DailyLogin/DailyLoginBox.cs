@@ -49,7 +49,7 @@ public sealed partial class DailyLoginBox : BaseBox
         if (!day.isRewardHero)
             X2RewardBox.Setup(Reason.DailyReward, RewardTitle, [Utilities.ResolveReward(day.itemInforData)], null);
         else if (day.Hero() is { } hero)
-            RewardBox.Setup(RewardTitle, [hero], () => GameController.Instance.rewardDatabase.ClaimHero(hero.ID, Reason.DailyReward));
+            RewardBox.Setup(RewardTitle, [hero], PendingReward.Hold(new Prize(Reason.DailyReward, []) { Heroes = [hero.ID] }).Settle);
 
         DataManager.CurrentRewardDailyLogin = day.IdDaily;
         DataManager.LastTimeCheckInDailyLogin = Time.Now;

@@ -8,9 +8,11 @@ public sealed class BattleSpoils : Component
     private readonly MainBattleController battle = MainBattleController.Instance;
     private int multiplier = 1;
 
-    private BattleSpoils() => Pending = PendingReward.Hold(Grant);
+    private BattleSpoils()
+    {
+    }
 
-    public PendingReward Pending { get; }
+    public PendingReward Pending { get; } = PendingReward.Hold(null);
 
     public int Food => battle.foodReward * multiplier;
 
@@ -21,22 +23,22 @@ public sealed class BattleSpoils : Component
 
     public IEnumerable<int> Heroes => Enumerable.Repeat(battle.lsHeroRewards, multiplier).SelectMany(ids => ids);
 
-    /// <summary>This battle's spoils. The battle calls it as it stores the victory, so that a quit from then on loses nothing.</summary>
+    /// <summary>Saves this battle's spoils as owed. The battle calls it as it stores the victory, so that nothing can lose them.</summary>
     public static BattleSpoils Secure()
     {
         if (Singleton<BattleSpoils>.OrNone is null)
             Singleton<BattleSpoils>.Claim(Scenes.Add(new BattleSpoils()));
-        return Singleton<BattleSpoils>.Required;
+        var spoils = Singleton<BattleSpoils>.Required;
+        spoils.Owe();
+        return spoils;
     }
 
-    public void Double() => multiplier = 2;
-
-    private void Grant()
+    public void Double()
     {
-        DataManager.AddFood(Food);
-        DataManager.ExpPlayer = Helper.ClampedSum(DataManager.ExpPlayer, Experience);
-        foreach (var id in Heroes)
-            GameController.Instance.rewardDatabase.ClaimHero(id, Reason.EndGameReward);
-        Rewards.Grant(Items, Reason.EndGameReward);
+        multiplier = 2;
+        Owe();
     }
+
+    private void Owe() =>
+        Pending.Owe(new Prize(Reason.EndGameReward, [new(TypeItem.Food, Food), .. Items]) { Heroes = [.. Heroes], Experience = Experience });
 }

@@ -46,7 +46,7 @@ public sealed class ButtonVideoRewardHome() : BaseButtonCountDown("icons/video",
     }
 
     /// <summary>The table's first-tier Nature trainer stands for one of any element.</summary>
-    private static ItemInforData Prize(ItemRewradVideo row) => new(
+    private static ItemInforData Draw(ItemRewradVideo row) => new(
         row.typeItem == TypeItem.TrainerHeroNature ? Utilities.GetTypeTrainerHeroRandom(TypeItem.RandomTrainerHero_1) : row.typeItem,
         row.Amount);
 
@@ -56,8 +56,8 @@ public sealed class ButtonVideoRewardHome() : BaseButtonCountDown("icons/video",
         DataManager.CountShowVideoRewardHome++;
 
         var roll = Rng.Range(0, Percent);
-        List<ItemInforData> prizes = [.. GameController.Instance.videoRewardDatabase.lsItems.Where(row => row.chance >= roll).Select(Prize)];
-        RewardBox.Setup("Video reward", prizes, () => Rewards.Grant(prizes, Reason.Ads));
+        List<ItemInforData> prizes = [.. GameController.Instance.videoRewardDatabase.lsItems.Where(row => row.chance >= roll).Select(Draw)];
+        RewardBox.Setup("Video reward", prizes, PendingReward.Hold(new Prize(Reason.Ads, prizes)).Settle);
         RefreshUI();
     }
 }

@@ -22,10 +22,6 @@ public abstract class ClaimBox : BaseBox
     protected internal sealed override void OnBack() => Claim();
 
     /// <summary>Shows the popup and has it filled, now or once the showings before it are over.</summary>
-    /// <param name="grant">Runs exactly once, even if the game quits or the scene ends before the popup is seen.</param>
-    protected static T Present<T>(Action? grant, Action<T> fill)
-        where T : ClaimBox => Present(PendingReward.Hold(grant), fill);
-
     protected static T Present<T>(PendingReward reward, Action<T> fill)
         where T : ClaimBox
     {
@@ -48,20 +44,20 @@ public abstract class ClaimBox : BaseBox
     {
         if (!IsUnclaimed)
             return;
-        HandOver().Invoke();
+        HandOver().Settle();
         OnClaimed();
     }
 
     /// <summary>Leads out of the popup after the grant. An override ends in <see cref="Dismiss"/> or a change of scene.</summary>
     protected virtual void OnClaimed() => Dismiss();
 
-    /// <summary>Ends this showing's claim and returns its grant, for another popup to run.</summary>
-    protected Action HandOver()
+    /// <summary>Ends this showing's claim and returns its reward, for another popup to settle.</summary>
+    protected PendingReward HandOver()
     {
         var held = reward ?? throw new InvalidOperationException("The reward has been claimed.");
         reward = null;
         SetInputLocked(true);
-        return held.Settle;
+        return held;
     }
 
     protected void Dismiss() => backObj.DoOff();
@@ -82,7 +78,7 @@ public abstract class ClaimBox : BaseBox
     protected override void OnDisable()
     {
         if (IsUnclaimed)
-            HandOver().Invoke();
+            HandOver().Settle();
         base.OnDisable();
         if (waiting.Count > 0)
             this.AfterRealtime(0, () => waiting.Dequeue().Invoke());

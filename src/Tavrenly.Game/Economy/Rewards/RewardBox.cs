@@ -1,6 +1,9 @@
 namespace Tavrenly.Game.Economy;
 
-/// <summary>Shows items or heroes being given. It grants nothing itself: its opener does, beforehand or in the claim action.</summary>
+/// <summary>
+/// Shows items or heroes being given. It grants nothing itself: its opener does, beforehand or by settling a
+/// <see cref="PendingReward"/> in the claim action.
+/// </summary>
 public sealed partial class RewardBox : ClaimBox
 {
     private const float HeroCloseSeconds = 1;
@@ -43,7 +46,7 @@ public sealed partial class RewardBox : ClaimBox
             actionHide?.Invoke();
             return null;
         }
-        return Present<RewardBox>(actionHide, box =>
+        return Present<RewardBox>(PendingReward.Hold(null, actionHide), box =>
         {
             if (tittle.Length > 0)
                 box.txtTittle.Text = Kit.Localise(tittle);

@@ -6,23 +6,17 @@ public sealed partial class X2RewardBox : ClaimBox
     private const string Placement = "reasonWatchVideo";
     private const float ClaimDelay = 3;
 
-    private List<ItemInforData> stacks = [];
+    private Prize prize = null!;
 
     /// <param name="actionHide">Runs once, just before the grant. An empty list opens nothing.</param>
     public static X2RewardBox? Setup(Reason reason, string tittle, IReadOnlyList<ItemInforData> lsItem, Action? actionHide)
     {
-        // Copies, because doubling must not reach the tables that the stacks may come from.
-        List<ItemInforData> stacks = [.. lsItem.Select(stack => stack.Copy())];
-        if (stacks.Count > 0)
-            return Present<X2RewardBox>(Grant, box => box.Init(tittle, stacks));
-        Grant();
+        var prize = new Prize(reason, [.. lsItem]);
+        var reward = PendingReward.Hold(prize, actionHide);
+        if (lsItem.Count > 0)
+            return Present<X2RewardBox>(reward, box => box.Init(tittle, prize));
+        reward.Settle();
         return null;
-
-        void Grant()
-        {
-            Guard.Run(actionHide);
-            Rewards.Grant(stacks, reason);
-        }
     }
 
     protected override void OnStart() => StartRoutine(RevealClaim());
@@ -30,15 +24,15 @@ public sealed partial class X2RewardBox : ClaimBox
     protected override void OnClaimed()
     {
         Rewards.PlayLootSound();
-        DismissAfter(Rewards.FlyUp(stacks, (btClaim.Node.ActiveSelf ? btClaim : btClaimX2).Node.Position));
+        DismissAfter(Rewards.FlyUp(prize.Items, (btClaim.Node.ActiveSelf ? btClaim : btClaimX2).Node.Position));
     }
 
-    private void Init(string tittle, List<ItemInforData> lsItem)
+    private void Init(string tittle, Prize offered)
     {
-        stacks = lsItem;
+        prize = offered;
         if (tittle.Length > 0)
             txtTittle.Text = Kit.Localise(tittle);
-        shelf.Show([.. stacks.Select(Rewards.CardFor)]);
+        shelf.Show([.. prize.Items.Select(Rewards.CardFor)]);
     }
 
     private IEnumerator<Wait> RevealClaim()
@@ -56,9 +50,10 @@ public sealed partial class X2RewardBox : ClaimBox
     {
         if (!IsUnclaimed)
             return;
-        foreach (var stack in stacks)
-            stack.amount *= 2;
-        RewardBox.Setup("Rewards", stacks, HandOver());
+        var doubled = prize with { Items = [.. prize.Items.Select(stack => new ItemInforData(stack.typeItem, 2 * stack.amount))] };
+        var reward = HandOver();
+        reward.Owe(doubled);
+        RewardBox.Setup("Rewards", doubled.Items, reward.Settle);
         Hide();
     }
 }

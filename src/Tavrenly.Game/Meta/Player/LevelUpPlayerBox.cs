@@ -11,7 +11,8 @@ public sealed partial class LevelUpPlayerBox : ClaimBox
     {
         var level = DataManager.LevelPlayer;
         List<ItemInforData> rewards = [.. Levels.GetRewardLevelUp(level)];
-        return Present<LevelUpPlayerBox>(() => Grant(rewards), box => box.Init(level, rewards));
+        var pending = PendingReward.Hold(new Prize(Reason.LevelUpReward, rewards), () => Announce(rewards));
+        return Present<LevelUpPlayerBox>(pending, box => box.Init(level, rewards));
     }
 
     protected override void OnClaimed()
@@ -21,12 +22,10 @@ public sealed partial class LevelUpPlayerBox : ClaimBox
         MapController.Instance.UpdateLevelPlayer();
     }
 
-    private static void Grant(List<ItemInforData> rewards)
+    private static void Announce(List<ItemInforData> rewards)
     {
-        if (rewards.Count == 0)
-            return;
-        GameUtils.RaiseMessage(new HomeMessages.RewardMessage { lsItem = rewards });
-        Rewards.Grant(rewards, Reason.LevelUpReward);
+        if (rewards.Count > 0)
+            GameUtils.RaiseMessage(new HomeMessages.RewardMessage { lsItem = rewards });
     }
 
     private void Init(int level, List<ItemInforData> rewards)
