@@ -7,5 +7,8 @@ var root = new RootCommand("Tavrenly's developer tools.")
     WriteTables.Verb(),
     Shots.Verb(),
     Autoplay.Verb(),
+    Monkey.Verb(),
+    CrashTest.Verb(),
+    Victim.Verb(),
 };
 return root.Parse(args).Invoke();

@@ -25,6 +25,8 @@ public sealed partial class HeadlessGame : IDisposable
         Start();
     }
 
+    public static ContentFolder Content => SharedContent.Value;
+
     public string DataDir { get; }
 
     public VirtualClock Clock { get; }
@@ -57,7 +59,7 @@ public sealed partial class HeadlessGame : IDisposable
     public void Start() => game = new LocalGame(new LocalGameOptions
     {
         DataDir = DataDir,
-        Content = SharedContent.Value,
+        Content = Content,
         Device = Device,
         Clock = Clock,
         Seed = options.Seed + 1000 * starts++,

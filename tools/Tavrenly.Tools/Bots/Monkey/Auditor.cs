@@ -1,0 +1,62 @@
+using Tavrenly.Game.Meta;
+
+namespace Tavrenly.Tools;
+
+/// <summary>
+/// Checks every commit of a save, which is every state that a crash could leave behind: the goods must be sound, and whatever
+/// came or went must have its reason in the same commit.
+/// </summary>
+public sealed partial class Auditor
+{
+    private Holdings? committed;
+
+    public List<string> Findings { get; } = [];
+
+    public int Commits { get; private set; }
+
+    /// <summary>Follows the game that has just been started. What it found on disk must be what the game before it left there.</summary>
+    public void Follow()
+    {
+        if (committed is null)
+            committed = new Holdings();
+        else
+            Audit();
+        DataManager.Store.Committing += Audit;
+    }
+
+    /// <summary>Between two frames, the inventories that the screens work on must be those of the store.</summary>
+    public void CompareMemoryWithStore()
+    {
+        if (Scenes.Active is not (Context.SceneName.MAP_SCENE or Context.SceneName.BATTLE_SCENE))
+            return;
+        var root = GameController.Instance;
+        Require(OwnedHero.All.Distinct().Count() == OwnedHero.All.Count, "One hero's record is in the roster twice.");
+        Require(InventoryJson.ToText(root.dataHeroes) == DataManager.Store.GetString(StringHelper.DATA_HEROES), "The heroes in memory are not the saved ones.");
+        Require(InventoryJson.ToText(root.dataItems) == DataManager.Store.GetString(StringHelper.DATA_ITEMS), "The items in memory are not the saved ones.");
+    }
+
+    private void Audit()
+    {
+        var (before, after) = (committed!, new Holdings(committed));
+        committed = after;
+        Commits++;
+        CheckSoundness(after);
+        if (before.HasBegun)
+            CheckReasons(before, after);
+    }
+
+    private void CheckSoundness(Holdings held)
+    {
+        Require(held.Stacks.TrueForAll(stack => stack.amount >= 0), "An amount is negative.");
+        Require(held.Stacks.DistinctBy(stack => stack.typeItem).Count() == held.Stacks.Count, "There are two stacks of one kind.");
+        Require(
+            held.Heroes.Where(OwnedHero.IsInTeam).Select(hero => hero.indexInTeam).SequenceEqual(Enumerable.Range(0, DataHeroes.TeamSize)),
+            "The team is not five heroes, each in a place of its own.");
+    }
+
+    private void Require(bool holds, string finding)
+    {
+        if (!holds)
+            Findings.Add(finding);
+    }
+}

@@ -1,0 +1,71 @@
+using Tavrenly.Game.Economy;
+using static Tavrenly.Game.Core.StringHelper;
+
+namespace Tavrenly.Tools;
+
+/// <summary>What the store says that the player has and has used up, at one moment. A prize that is owed counts as had.</summary>
+public sealed class Holdings
+{
+    /// <summary>Each moves when its gift is taken, and at no other time.</summary>
+    private static readonly string[] GiftDates =
+        [LAST_TIME_DAILY_LOGIN, LAST_TIME_CLAIM_PREMIUM_PASS, LAST_TIME_SUMMON_FREE, TIME_SHOW_VIDEO_REWARD_HOME, TIME_SHOW_VIDEO_X2_REWARD_ENDGAME];
+
+    private readonly long[] goods = new long[Enum.GetValues<Good>().Length];
+
+    /// <param name="earlier">Lends its heroes if they are unchanged, which saves reading them again.</param>
+    public Holdings(Holdings? earlier = null)
+    {
+        Heroes = earlier?.HeroesText == HeroesText ? earlier.Heroes : DataManager.GetDataHeroes().lsDataTeamPlayers;
+        Stacks = [new(TypeItem.Gem, DataManager.Gem), new(TypeItem.Food, DataManager.Food), new(TypeItem.Energy, DataManager.Energy), .. DataManager.GetDataItems().dataItems];
+        var owed = OwedPrizes.Read();
+        var owedStacks = owed.SelectMany(prize => prize.Items).ToList();
+        foreach (var stack in Stacks.Concat(owedStacks))
+            goods[(int)FamilyOf(stack.typeItem)] += stack.amount;
+
+        var levels = PlayableTables.Of(World.Current.Options.Content).playerLevelDatabase;
+        goods[(int)Good.Heroes] += Heroes.Count + owed.Sum(prize => prize.Heroes.Count);
+        goods[(int)Good.Experience] = Enumerable.Range(1, Level - 1).Sum(levels.GetExpNeededLevelUp) + DataManager.ExpPlayer + owed.Sum(prize => prize.Experience);
+        EnergyOwed = owedStacks.Where(stack => stack.typeItem == TypeItem.Energy).Sum(stack => stack.amount);
+        PrizesOwed = owed.Count;
+    }
+
+    public List<DataHeroInInventory> Heroes { get; }
+
+    /// <summary>The currencies and the item inventory.</summary>
+    public List<ItemInforData> Stacks { get; }
+
+    public int PrizesOwed { get; }
+
+    public int EnergyOwed { get; }
+
+    public string HeroesText { get; } = Store.GetString(DATA_HEROES);
+
+    /// <summary>False until a new player has been given the starting coins.</summary>
+    public bool HasBegun { get; } = Store.Has(DATA_ITEMS);
+
+    public int Level { get; } = DataManager.LevelPlayer;
+
+    public (int Province, int Stage) Frontier { get; } = (DataManager.MapUnlocked, DataManager.StagePassed);
+
+    public int PassClaims { get; } = DataManager.PremiumPassIndex;
+
+    public int PlaytimeStep { get; } = Store.GetInt(CURRENT_ID_REWARD_ONLINE);
+
+    public string EnergyDue { get; } = DataManager.EnergySpawnLastTime;
+
+    /// <summary>As they are stored, since reading a date through the game would write its default.</summary>
+    public string[] GiftsTaken { get; } = Array.ConvertAll(GiftDates, key => Store.GetString(key, StoredDate.ToText(StoredDate.Never)));
+
+    private static KeyValueStore Store => DataManager.Store;
+
+    public long this[Good good] => goods[(int)good];
+
+    private static Good FamilyOf(TypeItem kind) => kind switch
+    {
+        TypeItem.Gem => Good.Gems,
+        TypeItem.Food => Good.Food,
+        TypeItem.Energy => Good.Energy,
+        TypeItem.Silver_Coin or TypeItem.Golden_Coin => Good.Coins,
+        _ => kind.AsTrainer() is null ? Good.Materials : Good.Heroes,
+    };
+}

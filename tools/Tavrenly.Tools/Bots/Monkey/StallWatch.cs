@@ -1,0 +1,82 @@
+using Tavrenly.Game.Battle;
+using Tavrenly.Game.Meta;
+
+namespace Tavrenly.Tools;
+
+/// <summary>Proves that the game can still be played on from where it stands, by doing so. Its checks throw when it cannot.</summary>
+public sealed class StallWatch(HeadlessGame game, Random random)
+{
+    // In game seconds, and far beyond the longest show or enemy turn.
+    private const double LongestTurn = 90;
+    private const double LongestWayOn = 240;
+    private const double GlanceSeconds = 0.4;
+
+    /// <summary>Back mostly leads out, so a button gets its chance only after this many tries.</summary>
+    private const int BacksPerButton = 4;
+
+    /// <summary>The battle, while it is being fought. Fleeing does not count as a way on.</summary>
+    public static MainBattleController? Fight =>
+        Singleton<MainBattleController>.OrNone is { Outcome: BattleOutcome.Undecided } battle && !SceneFade.IsRunning ? battle : null;
+
+    private bool IsUncovered => !SceneFade.IsRunning && !game.IsAdShowing
+        && !World.Current.SceneRoot.Children.Any(node => node.ActiveSelf && node.Get<BaseBox>() is not null);
+
+    /// <summary>Waits for the player's turn, and gives the moves on the board: none if the fight has ended meanwhile.</summary>
+    /// <exception cref="TimeoutException">The board stays locked, or has no move.</exception>
+    public List<BoardMove> AwaitTurn()
+    {
+        List<BoardMove> moves = [];
+        game.WaitUntil(IsOver, LongestTurn, "the board to take a move");
+        return moves;
+
+        bool IsOver() => Fight is not { } battle
+            || (battle.shapesManager.AcceptsInput && battle.lsEnemyCurrent.Count > 0 && (moves = BoardMove.AllOn(battle.shapesManager.shapes)).Count > 0);
+    }
+
+    /// <summary>Goes by Back and by buttons until the board has taken a move, or the map has opened a stage.</summary>
+    /// <exception cref="TimeoutException">Nothing leads there.</exception>
+    public void FindWayOn()
+    {
+        var deadline = game.SecondsPlayed + LongestWayOn;
+        for (var tries = 1; !TryPlayOn(tries); tries++)
+        {
+            if (game.SecondsPlayed > deadline)
+                throw new TimeoutException($"Neither Back nor a button leads on from \"{Scenes.Active}\" under {game.TopPopup?.Node.Name ?? "no popup"}.");
+            game.Run(GlanceSeconds);
+        }
+    }
+
+    private bool TryPlayOn(int tries)
+    {
+        if (IsUncovered && Fight is not null)
+            return TryMove();
+        if (IsUncovered && Scenes.Active == Context.SceneName.MAP_SCENE)
+            return TryOpenStage();
+
+        if (tries % BacksPerButton != 0)
+            game.Back();
+        else
+            TapAny(game.FindAll<Button>().Where(button => Fight is null || button.Node.Name != MonkeyBot.FleeButton));
+        return false;
+    }
+
+    private bool TryMove()
+    {
+        if (AwaitTurn() is not [_, ..] moves)
+            return false;
+        moves[random.Next(moves.Count)].Play(game);
+        return Fight is { shapesManager.AcceptsInput: false };
+    }
+
+    private bool TryOpenStage()
+    {
+        TapAny(game.FindAll<Button>().Where(button => button.Node.Get<StageItem>() is not null || button.Node.Name == "lb_menu_map"));
+        return game.TopPopup is StageInforBox;
+    }
+
+    private void TapAny(IEnumerable<Button> buttons)
+    {
+        if (buttons.OrderBy(_ => random.Next()).FirstOrDefault(button => button.Interactable && HeadlessGame.CanReach(button)) is { } chosen)
+            game.TapAt(chosen.Node.Position);
+    }
+}

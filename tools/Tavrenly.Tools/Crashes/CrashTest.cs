@@ -1,0 +1,92 @@
+using System.CommandLine;
+using Tavrenly.LocalServices;
+
+namespace Tavrenly.Tools;
+
+/// <summary>The verb that kills a playing game again and again, and looks at what each kill has left.</summary>
+public sealed class CrashTest
+{
+    private const int KillsPerSave = 8;
+
+    /// <summary>Before one turn in this many the account is lost, so that the kill may meet the upload that rebuilds it.</summary>
+    private const int LostAccountShare = 8;
+
+    private readonly Random random = new(1);
+    private int kills, lost, duringCommit, withPrizeOwed;
+
+    public static Command Verb()
+    {
+        var kills = new Option<int>("--kills") { Description = "How often to kill the game.", DefaultValueFactory = _ => 20 };
+        var verb = new Command("crash-test", "Kills a playing game at random moments, and checks that nothing saved is lost.") { kills };
+        verb.SetAction(arguments => new CrashTest().Run(arguments.GetValue(kills)));
+        return verb;
+    }
+
+    private int Run(int wanted)
+    {
+        while (kills < wanted)
+        {
+            var folder = Directory.CreateTempSubdirectory("tavrenly-");
+            try
+            {
+                KillAgainAndAgain(folder.CreateSubdirectory("played"), Math.Min(kills + KillsPerSave, wanted));
+            }
+            finally
+            {
+                folder.Delete(recursive: true);
+            }
+            Report.Progress($"{kills} kills: {duringCommit} within a commit, {withPrizeOwed} with a prize unclaimed");
+        }
+        return Report.Finish(new { kills, lost }, lost == 0);
+    }
+
+    private void KillAgainAndAgain(DirectoryInfo folder, int until)
+    {
+        StartingSaves.Make(folder.FullName, random);
+        var onDisk = Restart(folder, []);
+        while (kills < until)
+        {
+            var killing = new Killing(folder.FullName, ++kills, onDisk, random);
+            var failures = killing.Failures;
+            onDisk = Restart(folder, failures);
+            if (onDisk != killing.Committed && onDisk != killing.UnderWay)
+                failures.Add("The save is not what had been committed.");
+
+            duringCommit += killing.UnderWay is null ? 0 : 1;
+            lost += failures.Count > 0 ? 1 : 0;
+            failures.ForEach(failure => Report.Progress($"Kill {kills}, after {killing.Commits} commits: {failure}"));
+            if (random.Next(LostAccountShare) == 0)
+                Array.ForEach(folder.GetFiles($"{LocalClients.AccountFile}*"), file => file.Delete());
+        }
+    }
+
+    /// <summary>
+    /// Takes a game from the folder to the map, and returns the digest of the save that it found. It runs on a copy, so that the
+    /// next child meets the files just as the kill left them.
+    /// </summary>
+    private string Restart(DirectoryInfo folder, List<string> failures)
+    {
+        var copy = folder.Parent!.CreateSubdirectory($"copy-{kills}");
+        foreach (var file in folder.GetFiles())
+            file.CopyTo(Path.Combine(copy.FullName, file.Name));
+
+        var found = "";
+        try
+        {
+            using var game = new HeadlessGame(Victim.OptionsFor(copy.FullName, kills));
+            found = SaveDigest.Of(DataManager.Store);
+            withPrizeOwed += new Holdings().PrizesOwed > 0 ? 1 : 0;
+            var auditor = new Auditor();
+            auditor.Follow();
+            game.ReachMap();
+            auditor.CompareMemoryWithStore();
+            failures.AddRange(auditor.Findings);
+        }
+        catch (Exception failure) when (failure is InvalidOperationException or TimeoutException or StorageException)
+        {
+            failures.Add($"The restart did not reach the map: {failure.Message}");
+        }
+        failures.AddRange(copy.GetFiles("*.damaged-*").Select(file => $"A file was set aside as {file.Name}."));
+        return found;
+    }
+}
