@@ -21,17 +21,19 @@ public class EndGameTests
     [Theory]
     [InlineData("next", 1)]
     [InlineData("quit before the screen", 1)]
+    [InlineData("crash before the screen", 1)]
     [InlineData("quit", 1)]
     [InlineData("quit during the fade", 1)]
     [InlineData("skip the video", 1)]
     [InlineData("watch the video", 2)]
     [InlineData("watch the video and quit", 2)]
+    [InlineData("watch the video and crash", 2)]
     public void A_victory_pays_once_however_it_is_left(string wayOut, int times)
     {
         using var game = HeadlessGame.OnMap();
         var food = DataManager.Food;
         Win(game);
-        if (wayOut != "quit before the screen")
+        if (!wayOut.Contains("before the screen"))
             game.WaitForEndScreen<EndGameBox>();
 
         if (wayOut.Contains("video"))
@@ -48,7 +50,11 @@ public class EndGameTests
         }
         if (wayOut == "quit during the fade")
             game.Tap("lb_next");
-        if (!wayOut.Contains("quit"))
+        if (wayOut.Contains("crash"))
+        {
+            game.Crash();
+        }
+        else if (!wayOut.Contains("quit"))
         {
             game.Back();
             game.DoubleTap("lb_next");

@@ -30,6 +30,7 @@ public sealed class Killing
         using var child = Start(dataDir, turn);
         using var watchdog = new Timer(_ => child.Kill(), null, Patience, Timeout.InfiniteTimeSpan);
         Thread? killer = null;
+        var wasAlive = false;
         while (child.StandardOutput.ReadLine() is { } line)
         {
             Hear(line);
@@ -38,12 +39,13 @@ public sealed class Killing
         }
         killer?.Join();
         child.WaitForExit();
-        if (killer is null)
+        if (!wasAlive)
             Failures.Add("The child ended or hung before its time.");
 
         void KillSoon()
         {
             Thread.Sleep(delayMs);
+            wasAlive = !child.HasExited;
             child.Kill();
         }
     }
@@ -60,7 +62,7 @@ public sealed class Killing
 
     private static Process Start(string dataDir, int turn)
     {
-        var program = Path.Combine(AppContext.BaseDirectory, typeof(Victim).Assembly.GetName().Name!);
+        var program = Path.Combine(AppContext.BaseDirectory, typeof(Victim).Assembly.GetName().Name + (OperatingSystem.IsWindows() ? ".exe" : ""));
         return Process.Start(new ProcessStartInfo(program, [Victim.VerbName, dataDir, $"{turn}"]) { RedirectStandardOutput = true })!;
     }
 

@@ -81,6 +81,15 @@ public sealed partial class HeadlessGame : IDisposable
         game = null;
     }
 
+    /// <summary>Lets the frame end, kills the game, starts it again and comes to the map.</summary>
+    public void Crash()
+    {
+        Step();
+        Kill();
+        Start();
+        ReachMap();
+    }
+
     /// <summary>Quits, lets <paramref name="away"/> pass, starts again and comes to the map.</summary>
     public void Restart(TimeSpan away = default)
     {

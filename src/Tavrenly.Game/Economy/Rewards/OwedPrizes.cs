@@ -45,7 +45,7 @@ public static class OwedPrizes
     /// <summary>Puts one prize in the place of another. Either may be none.</summary>
     internal static void Replace(Prize? old, Prize? next)
     {
-        var owed = World.State<List<Prize>>();
+        var owed = World.State<HeldPrizes>();
         if (old is not null)
             owed.Remove(old);
         if (next is not null)
@@ -54,4 +54,6 @@ public static class OwedPrizes
     }
 
     private static void Write(List<Prize> prizes) => DataManager.SetString(Key, JsonSerializer.Serialize(prizes, Options));
+
+    private sealed class HeldPrizes : List<Prize>;
 }

@@ -16,69 +16,43 @@ public sealed partial class Auditor
 
     private static MainBattleController? Battle => Singleton<MainBattleController>.OrNone;
 
+    /// <summary>The energy that a fight costs, while the game is on its way to one.</summary>
+    private static int Fare => SceneFade.IsRunning && Scenes.Active == Context.SceneName.MAP_SCENE ? ChosenStage.Find()?.Stage.energy ?? 0 : 0;
+
     private void CheckReasons(Holdings before, Holdings after)
     {
-        var change = Enum.GetValues<Good>().Where(good => after[good] != before[good]).ToDictionary(good => good, good => after[good] - before[good]);
-        var summary = change.Count == 0 ? "nothing" : string.Join(", ", change.Select(entry => $"{entry.Key} {entry.Value:+0;-0}"));
-        var gained = change.Values.Where(amount => amount > 0).Sum();
-        var isVictory = Battle is { Outcome: BattleOutcome.Won } && Battle != lastVictory;
-        if (isVictory)
-            lastVictory = Battle;
-        Require(after.Frontier == before.Frontier || (isVictory && after.Frontier.CompareTo(before.Frontier) > 0), "The campaign moved without a victory.");
+        var change = new Change(before, after);
+        var isVictory = TryUseVictory();
+        Require(after.Frontier.CompareTo(before.Frontier) is var way && (way == 0 || (way > 0 && isVictory)), "The campaign moved without a victory.");
 
-        if (isVictory || after.Level != before.Level || after.PlaytimeStep > before.PlaytimeStep || !after.GiftsTaken.SequenceEqual(before.GiftsTaken))
-            Exchange(gained > 0, "A reward was marked as taken");
-        else if (change.Remove(Good.Gems, out var gems))
-            CheckGems(gems);
-        else if (Lost(Good.Coins) is > 0 and var coins)
-            Exchange(gained == 1 && change.ContainsKey(Good.Heroes), $"{coins} coins were paid");
-        else if (HasGrown(before, after))
-            Require(Lost(Good.Food) > 0 && Lost(Good.Heroes) + Lost(Good.Materials) > 0, $"A hero grew for {summary}.");
-        else if (gained > 0 && after.PrizesOwed > 0 && TryUseVideo())
-            StrikeGains();
+        if (isVictory || after.HasTakenGiftSince(before))
+            Require(change.StrikeGains() > 0, $"A reward was marked as taken, and brought {change}.");
+        else if (after.PrizesOwed > 0 && change.HasGains && TryUseVideo())
+            change.StrikeGains();
 
         // Energy comes back by itself, pays for fights, and overflows when a prize brings more than there is room for.
-        var fare = SceneFade.IsRunning && Scenes.Active == Context.SceneName.MAP_SCENE ? ChosenFare() : 0;
-        if (change.TryGetValue(Good.Energy, out var energy) && (energy > 0 ? after.EnergyDue != before.EnergyDue : -energy <= fare + before.EnergyOwed - after.EnergyOwed))
-            change.Remove(Good.Energy);
-        Require(change.Count == 0, $"Goods came or went with no payment, claim or purchase: {summary}.");
+        if (after.EnergyDue != before.EnergyDue && after[Good.Gems] == before[Good.Gems])
+            change.StrikeGain(Good.Energy);
+        Require(change.StrikeLoss(Good.Energy) <= Fare + Math.Max(before.EnergyOwed - after.EnergyOwed, 0), $"Energy was lost: {change}.");
 
-        long Lost(Good good) => change.GetValueOrDefault(good) < 0 && change.Remove(good, out var amount) ? -amount : 0;
+        if (change.StrikeLoss(Good.Gems) is > 0 and var gems)
+            Require(IsFairDeal(gems, change.StrikeGains(), isPass: after.PassClaims > before.PassClaims), $"Nothing is sold as {change}.");
+        else if (change.StrikeLoss(Good.Coins) > 0)
+            Require(change.StrikeGain(Good.Heroes) == 1, $"No summon is sold as {change}.");
+        else if (after.HasGrownHeroSince(before))
+            Require(change.StrikeLoss(Good.Food) > 0 && change.StrikeLoss(Good.Heroes) + change.StrikeLoss(Good.Materials) > 0, $"A hero grew for {change}.");
 
-        void StrikeGains() => change = change.Where(entry => entry.Value < 0).ToDictionary();
-
-        void Exchange(bool isFair, string what)
-        {
-            Require(isFair, $"{what}, and the change was {summary}.");
-            StrikeGains();
-        }
-
-        void CheckGems(long amount)
-        {
-            if (amount > 0)
-                Exchange(after.PrizesOwed > 0 && TryUseVideo(), "Gems came with no claim");
-            else if (after.PassClaims > before.PassClaims)
-                Require(-amount == PremiumPass.pack!.price, $"The pass cost {-amount} gems.");
-            else if (!(Battle is { Outcome: BattleOutcome.Undecided } && -amount == DefeatBox.GemReplay))
-                Exchange(gained > 0 && Deals().Any(deal => deal.Price == -amount && gained <= deal.MostGoods + (after.EnergyDue != before.EnergyDue ? DataManager.EnergyCap : 0)), "Gems were paid");
-        }
+        Require(change.IsExplained, $"Goods came or went with no payment, claim or purchase: {change}.");
     }
 
-    private static int ChosenFare() => ChosenStage.Find()?.Stage.energy ?? 0;
-
-    /// <summary>Whether the roster, having gained nobody, holds a hero who is further on than any that it held.</summary>
-    private static bool HasGrown(Holdings before, Holdings after)
+    private static bool IsFairDeal(long gems, long goods, bool isPass)
     {
-        if (after.Heroes == before.Heroes || after.Heroes.Count > before.Heroes.Count)
-            return false;
-        var known = before.Heroes.ConvertAll(Standing);
-        return !after.Heroes.TrueForAll(hero => known.Remove(Standing(hero)));
-
-        static (int, int, int, int, int) Standing(DataHeroInInventory hero) =>
-            (hero.IDHero, hero.BaseHeroInfor.ascension, hero.BaseHeroInfor.level, hero.BaseHeroInfor.currentExp, hero.BaseHeroInfor.levelSkill);
+        if (goods > 0)
+            return Deals().Any(deal => deal.Price == gems && goods <= deal.MostGoods);
+        return isPass ? gems == PremiumPass.pack!.price : gems == DefeatBox.GemReplay && Battle is { Outcome: BattleOutcome.Undecided };
     }
 
-    /// <summary>Everything that is sold for gems, with the largest number of things that it can bring.</summary>
+    /// <summary>The goods that are sold for gems, each with the largest number of things that it can bring.</summary>
     private static IEnumerable<(int Price, int MostGoods)> Deals()
     {
         var (summons, packs) = (GameController.Instance.summonDatabase, GameController.Instance.packDatabase);
@@ -88,8 +62,17 @@ public sealed partial class Auditor
         [
             (summons.costSummonCommonX1, 1), (summons.costSummonCommonX10, HeroesInCombo),
             (summons.costSummonAdvancedX1, 1), (summons.costSummonAdvancedX10, HeroesInCombo),
-            .. packs.dictPackItem.Values.Select(pack => (pack.price, pack.itemsResult.Count > 0 ? pack.itemsResult.Sum(stack => stack.amount) : mostDrawn)),
+            .. packs.dictPackItem.Values.Select(pack => (pack.price, pack.itemsResult is [] ? mostDrawn : pack.itemsResult.Sum(stack => stack.amount))),
         ];
+    }
+
+    /// <summary>A battle pays once.</summary>
+    private bool TryUseVictory()
+    {
+        if (Battle is not { Outcome: BattleOutcome.Won } won || won == lastVictory)
+            return false;
+        lastVictory = won;
+        return true;
     }
 
     /// <summary>A video that has been watched to its end doubles one prize.</summary>

@@ -29,10 +29,10 @@ public sealed partial class Auditor
     {
         if (Scenes.Active is not (Context.SceneName.MAP_SCENE or Context.SceneName.BATTLE_SCENE))
             return;
-        var root = GameController.Instance;
+        var (root, store) = (GameController.Instance, DataManager.Store);
         Require(OwnedHero.All.Distinct().Count() == OwnedHero.All.Count, "One hero's record is in the roster twice.");
-        Require(InventoryJson.ToText(root.dataHeroes) == DataManager.Store.GetString(StringHelper.DATA_HEROES), "The heroes in memory are not the saved ones.");
-        Require(InventoryJson.ToText(root.dataItems) == DataManager.Store.GetString(StringHelper.DATA_ITEMS), "The items in memory are not the saved ones.");
+        Require(InventoryJson.ToText(root.dataHeroes) == store.GetString(StringHelper.DATA_HEROES), "The live heroes are not the saved ones.");
+        Require(InventoryJson.ToText(root.dataItems) == store.GetString(StringHelper.DATA_ITEMS), "The live items are not the saved ones.");
     }
 
     private void Audit()

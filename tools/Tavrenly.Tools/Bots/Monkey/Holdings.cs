@@ -16,7 +16,11 @@ public sealed class Holdings
     public Holdings(Holdings? earlier = null)
     {
         Heroes = earlier?.HeroesText == HeroesText ? earlier.Heroes : DataManager.GetDataHeroes().lsDataTeamPlayers;
-        Stacks = [new(TypeItem.Gem, DataManager.Gem), new(TypeItem.Food, DataManager.Food), new(TypeItem.Energy, DataManager.Energy), .. DataManager.GetDataItems().dataItems];
+        Stacks =
+        [
+            new(TypeItem.Gem, DataManager.Gem), new(TypeItem.Food, DataManager.Food), new(TypeItem.Energy, DataManager.Energy),
+            .. DataManager.GetDataItems().dataItems,
+        ];
         var owed = OwedPrizes.Read();
         var owedStacks = owed.SelectMany(prize => prize.Items).ToList();
         foreach (var stack in Stacks.Concat(owedStacks))
@@ -24,7 +28,8 @@ public sealed class Holdings
 
         var levels = PlayableTables.Of(World.Current.Options.Content).playerLevelDatabase;
         goods[(int)Good.Heroes] += Heroes.Count + owed.Sum(prize => prize.Heroes.Count);
-        goods[(int)Good.Experience] = Enumerable.Range(1, Level - 1).Sum(levels.GetExpNeededLevelUp) + DataManager.ExpPlayer + owed.Sum(prize => prize.Experience);
+        goods[(int)Good.Experience] = Enumerable.Range(1, Level - 1).Sum(levels.GetExpNeededLevelUp) + DataManager.ExpPlayer
+            + owed.Sum(prize => prize.Experience);
         EnergyOwed = owedStacks.Where(stack => stack.typeItem == TypeItem.Energy).Sum(stack => stack.amount);
         PrizesOwed = owed.Count;
     }
@@ -59,6 +64,21 @@ public sealed class Holdings
     private static KeyValueStore Store => DataManager.Store;
 
     public long this[Good good] => goods[(int)good];
+
+    public bool HasTakenGiftSince(Holdings earlier) =>
+        Level != earlier.Level || PlaytimeStep > earlier.PlaytimeStep || !GiftsTaken.SequenceEqual(earlier.GiftsTaken);
+
+    /// <summary>Whether the roster, having gained nobody, holds a hero who stands where none stood before.</summary>
+    public bool HasGrownHeroSince(Holdings earlier)
+    {
+        if (Heroes == earlier.Heroes || Heroes.Count > earlier.Heroes.Count)
+            return false;
+        var known = earlier.Heroes.ConvertAll(Standing);
+        return !Heroes.TrueForAll(hero => known.Remove(Standing(hero)));
+
+        static (int, int, int, int, int) Standing(DataHeroInInventory hero) =>
+            (hero.IDHero, hero.BaseHeroInfor.ascension, hero.BaseHeroInfor.level, hero.BaseHeroInfor.currentExp, hero.BaseHeroInfor.levelSkill);
+    }
 
     private static Good FamilyOf(TypeItem kind) => kind switch
     {

@@ -7,6 +7,9 @@ public sealed class Monkey
 {
     private const int InputsPerRound = 2500;
 
+    /// <summary>Drawing is slow without a window, but it has faults of its own to find.</summary>
+    private const int InputsPerPicture = 2000;
+
     /// <summary>The slow rates put into one frame what would else be apart.</summary>
     private static readonly int[] FrameRates = [15, 15, 20, 20, 30, 60];
 
@@ -63,6 +66,8 @@ public sealed class Monkey
             {
                 inputs++;
                 monkey.Act();
+                if (random.Next(InputsPerPicture) == 0)
+                    game.SavePng(Path.Combine(dataDir, "screen.png"));
             }
             monkey.CheckForStall();
         }

@@ -3,6 +3,8 @@ namespace Tavrenly.Tools;
 // The keyboard, the window, the clock and the game's life.
 public sealed partial class MonkeyBot
 {
+    private const int LargestWindow = 1500;
+
     private static readonly string[] Texts =
         ["a", "Aldous", "x_9", " ", "<color=red>", "{0}", "Đặng", "\U0001F600", "'; --", "\0\n\t", new('W', 200)];
 
@@ -36,7 +38,7 @@ public sealed partial class MonkeyBot
 
     private string Resize()
     {
-        var (width, height) = (random.Next(1, 3000), random.Next(1, 3000));
+        var (width, height) = (random.Next(1, LargestWindow), random.Next(1, LargestWindow));
         Screen.Resize(width, height);
         return $"resize to {width}x{height}";
     }

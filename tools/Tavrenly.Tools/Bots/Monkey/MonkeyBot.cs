@@ -1,3 +1,5 @@
+using Tavrenly.Game.Economy;
+
 namespace Tavrenly.Tools;
 
 /// <summary>Does to a game whatever a person can, in any order and without waiting for anything, under an <see cref="Auditor"/>.</summary>
@@ -7,6 +9,10 @@ public sealed partial class MonkeyBot
 
     private const int InputsRemembered = 25;
     private const int InputsBetweenComparisons = 10;
+    private const int InputsPerStallCheck = 250;
+
+    /// <summary>A reward that waits for its claim has the most to lose by a kill.</summary>
+    private const int ClaimsPerKill = 80;
 
     private readonly HeadlessGame game;
     private readonly Random random;
@@ -45,7 +51,8 @@ public sealed partial class MonkeyBot
     public void Act()
     {
         var place = game.TopPopup?.Node.Name ?? Scenes.Active;
-        latest.Enqueue($"{game.SecondsPlayed:0.00} s, {place}: {Draw(StallWatch.Fight is null ? anywhere : inFight)()}");
+        var input = game.TopPopup is ClaimBox && OneIn(ClaimsPerKill) ? Kill : Draw(StallWatch.Fight is null ? anywhere : inFight);
+        latest.Enqueue($"{game.SecondsPlayed:0.00} s, {place}: {input()}");
         if (latest.Count > InputsRemembered)
             latest.Dequeue();
 
@@ -53,7 +60,7 @@ public sealed partial class MonkeyBot
         game.Run(Draw([(500, 0), (250, 0.15), (225, 0.6), (22, 2), (3, 6)]));
         if (++inputs % InputsBetweenComparisons == 0)
             Auditor.CompareMemoryWithStore();
-        if (OneIn(250))
+        if (OneIn(InputsPerStallCheck))
             CheckForStall();
     }
 

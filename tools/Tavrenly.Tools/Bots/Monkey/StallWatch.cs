@@ -14,7 +14,7 @@ public sealed class StallWatch(HeadlessGame game, Random random)
     /// <summary>Back mostly leads out, so a button gets its chance only after this many tries.</summary>
     private const int BacksPerButton = 4;
 
-    /// <summary>The battle, while it is being fought. Fleeing does not count as a way on.</summary>
+    /// <summary>The battle, while it is being fought.</summary>
     public static MainBattleController? Fight =>
         Singleton<MainBattleController>.OrNone is { Outcome: BattleOutcome.Undecided } battle && !SceneFade.IsRunning ? battle : null;
 
@@ -33,7 +33,7 @@ public sealed class StallWatch(HeadlessGame game, Random random)
             || (battle.shapesManager.AcceptsInput && battle.lsEnemyCurrent.Count > 0 && (moves = BoardMove.AllOn(battle.shapesManager.shapes)).Count > 0);
     }
 
-    /// <summary>Goes by Back and by buttons until the board has taken a move, or the map has opened a stage.</summary>
+    /// <summary>Goes by Back and by buttons until the board has taken a move, or the map has opened a stage. Fleeing does not count.</summary>
     /// <exception cref="TimeoutException">Nothing leads there.</exception>
     public void FindWayOn()
     {
@@ -56,7 +56,7 @@ public sealed class StallWatch(HeadlessGame game, Random random)
         if (tries % BacksPerButton != 0)
             game.Back();
         else
-            TapAny(game.FindAll<Button>().Where(button => Fight is null || button.Node.Name != MonkeyBot.FleeButton));
+            TapAny(game.FindAll<Button>().Where(button => button.Node.Name != MonkeyBot.FleeButton));
         return false;
     }
 

@@ -1,5 +1,4 @@
 using Tavrenly.Game.Meta;
-using Tavrenly.LocalServices;
 
 namespace Tavrenly.Tools;
 
@@ -50,18 +49,18 @@ public static class StartingSaves
             Root.rewardDatabase.Claim(kind, random.Next(10 * wealth), Reason.Ads);
     }
 
-    // Many stand at their level cap, ready to ascend. Half of the teams are strong enough to win by any moves.
+    // Many stand at their level cap, ready to ascend. Some teams are bound to lose, and some win by any moves.
     private static void Recruit(Random random)
     {
         foreach (var id in random.GetItems([.. Root.heroesDatabase.lsHeroes.Keys], random.Next(MostHeroes)))
             Root.rewardDatabase.ClaimHero(id, Reason.Ads);
 
-        var might = random.Next(2) == 0 ? 0 : 20;
+        var might = random.GetItems([-0.8f, 0, 20], 1)[0];
         foreach (var hero in OwnedHero.All.Select(OwnedHero.Of).OfType<OwnedHero>().Where(hero => !hero.IsTrainer))
         {
             hero.Progress.ascension = 1 + random.Next(hero.MaxAscension);
             hero.Progress.level = random.Next(2) == 0 ? hero.MaxLevel : random.Next(2, hero.MaxLevel);
-            hero.Gain(hero.Step * hero.Progress.level + hero.Stats * might);
+            hero.Gain(new HeroStats(hero.Stats.ATK * might, 0, hero.Stats.HP * might));
         }
         DataManager.SetDataHeroes();
     }
