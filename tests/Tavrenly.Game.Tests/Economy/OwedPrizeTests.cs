@@ -14,7 +14,7 @@ public class OwedPrizeTests
     [InlineData("a player level")]
     public void A_crash_before_the_claim_leaves_the_player_with_what_the_claim_would_have_given(string prize)
     {
-        Assert.Equal(OwnedAfter(game => game.Collect()), OwnedAfter(game => game.Crash()));
+        Assert.Equal(OwnedAfter(game => game.Back()), OwnedAfter(game => game.Crash()));
 
         string OwnedAfter(Action<HeadlessGame> end)
         {
@@ -50,6 +50,7 @@ public class OwedPrizeTests
         {
             case "a player level":
                 DataManager.ExpPlayer = root.playerLevelDatabase.GetExpNeededLevelUp(1);
+                DataManager.LastTimeCheckInDailyLogin = Time.Now;
                 game.ReloadMap();
                 break;
             case "a video":

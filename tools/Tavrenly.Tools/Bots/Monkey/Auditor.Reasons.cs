@@ -31,12 +31,12 @@ public sealed partial class Auditor
             change.StrikeGains();
 
         // Energy comes back by itself, pays for fights, and overflows when a prize brings more than there is room for.
-        if (after.EnergyDue != before.EnergyDue && after[Good.Gems] == before[Good.Gems])
+        if (after.EnergyDue != before.EnergyDue)
             change.StrikeGain(Good.Energy);
         Require(change.StrikeLoss(Good.Energy) <= Fare + Math.Max(before.EnergyOwed - after.EnergyOwed, 0), $"Energy was lost: {change}.");
 
         if (change.StrikeLoss(Good.Gems) is > 0 and var gems)
-            Require(IsFairDeal(gems, change.StrikeGains(), isPass: after.PassClaims > before.PassClaims), $"Nothing is sold as {change}.");
+            Require(IsFairDeal(gems, change.StrikeGains(), before, after), $"Nothing is sold as {change}.");
         else if (change.StrikeLoss(Good.Coins) > 0)
             Require(change.StrikeGain(Good.Heroes) == 1, $"No summon is sold as {change}.");
         else if (after.HasGrownHeroSince(before))
@@ -45,12 +45,20 @@ public sealed partial class Auditor
         Require(change.IsExplained, $"Goods came or went with no payment, claim or purchase: {change}.");
     }
 
-    private static bool IsFairDeal(long gems, long goods, bool isPass)
+    private static bool IsFairDeal(long gems, long goods, Holdings before, Holdings after)
     {
         if (goods > 0)
             return Deals().Any(deal => deal.Price == gems && goods <= deal.MostGoods);
-        return isPass ? gems == PremiumPass.pack!.price : gems == DefeatBox.GemReplay && Battle is { Outcome: BattleOutcome.Undecided };
+        if (after.PassClaims > before.PassClaims)
+            return gems == PriceOf(TypePack.PREMIUM_PASS);
+
+        // A refill that met a point of energy coming back has been struck off with it.
+        if (after[Good.Energy] > before[Good.Energy])
+            return gems == PriceOf(TypePack.ENERGY_1);
+        return gems == DefeatBox.GemReplay && Battle is { Outcome: BattleOutcome.Undecided };
     }
+
+    private static int PriceOf(TypePack pack) => GameController.Instance.packDatabase.dictPackItem[pack].price;
 
     /// <summary>The goods that are sold for gems, each with the largest number of things that it can bring.</summary>
     private static IEnumerable<(int Price, int MostGoods)> Deals()
