@@ -15,6 +15,7 @@ public sealed class GameHost : IDisposable
         PopupCatalogue.Register();
         Resources.Register(PopupPaths.LOADING_BOX, () => new Meta.LoadingBox());
         Scenes.Keep(new TouchEffect());
+        Scenes.Keep(new SideBars());
         Scenes.Register(Context.SceneName.ENTRY_SCENE, () => new LoadingScreen(new GameController(tables, clients) { IsDeveloper = isDeveloper }));
         Scenes.Register(Context.SceneName.MAP_SCENE, () => new Meta.MapScene());
         Scenes.Register(Context.SceneName.BATTLE_SCENE, () => new Battle.MainBattleScene());

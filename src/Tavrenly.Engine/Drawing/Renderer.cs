@@ -38,11 +38,9 @@ public sealed class Renderer : IDisposable
             new Matrix3x2(scale, 0, 0, -scale, centre.X, centre.Y), view, 1, false, 1 / Camera.UnitsPerWorldUnit, Screen.PixelsPerUnit);
 
         canvas.Clear(Bars);
-        canvas.Save();
-        canvas.ClipRect(view);
-        foreach (var group in World.Current.DrawOrder.BackToFront())
-            DrawTree(group.Node, StateOf(group.Node, world));
-        canvas.Restore();
+        if (view.Left >= 1)
+            DrawLayers(world with { View = SKRect.Create(Screen.PixelSize.X, Screen.PixelSize.Y) }, isSurround: true);
+        DrawLayers(world, isSurround: false);
     }
 
     /// <summary>The screen as it is now, in memory.</summary>
@@ -68,6 +66,18 @@ public sealed class Renderer : IDisposable
     }
 
     private static DrawState StateOf(Node? node, in DrawState world) => node is null ? world : StateOf(node.Parent, world).Enter(node);
+
+    private void DrawLayers(in DrawState world, bool isSurround)
+    {
+        painter.Canvas.Save();
+        painter.Canvas.ClipRect(world.View);
+        foreach (var group in World.Current.DrawOrder.BackToFront())
+        {
+            if (isSurround == (group.Layer == SortingLayer.Surround))
+                DrawTree(group.Node, StateOf(group.Node, world));
+        }
+        painter.Canvas.Restore();
+    }
 
     private void DrawTree(Node node, DrawState state)
     {

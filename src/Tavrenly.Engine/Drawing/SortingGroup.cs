@@ -3,6 +3,8 @@ namespace Tavrenly.Engine;
 /// <summary>From back to front.</summary>
 public enum SortingLayer
 {
+    /// <summary>The only layer that may draw beside the screen, in the bars of a wider window.</summary>
+    Surround,
     Background,
     Default,
     Enemy,
