@@ -5,7 +5,7 @@ namespace Tavrenly.Game.Meta;
 public sealed partial class MapScene
 {
     private const float MenuHeight = 132;
-    private const float SideColumnWidth = 116;
+    private const float SideColumnWidth = 126;
 
     private ScrollView scrollRectMap = null!;
     private Node rectViewZone = null!;

@@ -14,7 +14,7 @@ public sealed partial class ProvinceItem
     private void Layout(Vector2 marker)
     {
         Node.With(
-            imgBgZone = new Image("map/mist").Sized(400, 460).At(posZoom + new Vector2(0, -40)),
+            imgBgZone = new Image("map/mist").Sized(264, 134).At(marker + new Vector2(0, -14)),
             zoomProvince = new Node("Stages").With(stageItems).Hidden(),
             btProvince = Kit.Tappable(Kit.Box(190, 170,
                 imgTarget = new Image("map/marker-locked").Sized(110, 124).At(0, ShieldY).Scaled(0.8f).With(
