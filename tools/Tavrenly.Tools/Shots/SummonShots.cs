@@ -46,7 +46,7 @@ internal static class SummonShots
         DataManager.AddGem(340);
         ShopBox.Setup();
         game.WaitForPopup<ShopBox>();
-        game.Find<AscensionElementPackItem>().Node.GetInParents<ScrollView>()!.Distance = float.MaxValue;
+        game.Tap("lb_shop_ascension");
         game.Run(1);
     }
 

@@ -6,15 +6,17 @@ public sealed partial class ShopBox
 {
     protected override ISceneObject Layout() => Kit.Popup("lb_shop_title",
         Kit.Row(new TextGemTop(opensShop: false), new TextFoodTop(), new TextEnergyTop(opensShop: false)),
-        Pages(("lb_shop_packs", PacksPage()), ("lb_shop_gems", GemsPage()), ("lb_shop_resources", ResourcesPage())));
+        Pages(
+            ("lb_shop_packs", PacksPage()),
+            ("lb_shop_gems", GemsPage()),
+            ("lb_shop_resources", ResourcesPage()),
+            ("lb_shop_ascension", Page(new AscensionPackItem(), new AscensionElementPackItem()))));
 
     private static Lineup PacksPage() => Page(
         new PackItem(TypePack.TRAINING_TOOL_PACK),
         new PackItem(TypePack.TOURNAMENT_PACK),
         new PackItem(TypePack.TRAINING_TOOL_PACK_2),
-        new PackItem(TypePack.TOURNAMENT_PACK_2),
-        new AscensionPackItem(),
-        new AscensionElementPackItem());
+        new PackItem(TypePack.TOURNAMENT_PACK_2));
 
     private static Lineup GemsPage() => Page(
         Kit.Box(PackItem.Width, 210, Kit.Rays(330), Kit.Icon("packs/gems", 220)),
