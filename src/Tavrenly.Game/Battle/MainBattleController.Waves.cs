@@ -35,11 +35,12 @@ public sealed partial class MainBattleController
     public void SpawnWave(WaveInfor wave)
     {
         mainBattleScene.MakeWayForWave();
-        foreach (var (infor, body) in wave.enemies.SelectMany(WaveRoster.Draw))
+        var roster = wave.enemies.SelectMany(WaveRoster.Draw).ToList();
+        foreach (var (infor, body) in roster)
         {
             // Never pooled: a long skill that still holds one of the last wave's dead would find it alive again.
             var enemy = mainBattleScene.tfEnemyParent.Add(new Enemy()).Scaled(0);
-            enemy.Init(infor, body);
+            enemy.Init(infor, body, isCrowded: roster.Count >= WaveLayouts.Crowd);
             lsEnemyCurrent.Add(enemy);
         }
 

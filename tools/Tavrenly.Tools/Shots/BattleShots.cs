@@ -22,12 +22,12 @@ internal static class BattleShots
 
         battle.lsHeroPlayer[2].Charged();
         battle.mainBattleScene.SetReward(64);
-        battle.shapesManager.Lay("FINDFNH DNIIHDF HFDHINI NN+HFDD*I IDFNIHF");
+        battle.shapesManager.Lay("FINDFNH DNHFHDF HFIIDNI NN+HFID*I IDFNFHD");
         game.Run(2);
-        game.Drag(ShapesManager.PositionOf(2, 4), ShapesManager.PositionOf(1, 4), frames: 1);
-        game.Run(0.75);
+        game.Drag(ShapesManager.PositionOf(3, 4), ShapesManager.PositionOf(2, 4), frames: 1);
+        game.Run(0.59);
         enemies[2].TakeDamage(193, Elements.Holy, isCrit: false, isDmgOfSkill: false);
-        game.Run(0.2);
+        game.Run(0.5);
     }
 
     [Shot]

@@ -5,6 +5,8 @@ namespace Tavrenly.Game.Battle;
 /// <summary>An opponent: it counts down to its attacks, and a boss or mini-boss also gathers mana for a skill.</summary>
 public sealed partial class Enemy : BaseCharacter
 {
+    private const float CrowdedScale = 0.82f;
+
     private const float ReadyEffectDelay = 1;
 
     private readonly SortingGroup depth = new(SortingLayer.Enemy);
@@ -36,7 +38,8 @@ public sealed partial class Enemy : BaseCharacter
 
     protected override ISceneObject posSpawnStatusEffect => gauge.StatusTray;
 
-    public void Init(EnemyInfor infor, EnemyTemplate body)
+    /// <param name="isCrowded">Drawn smaller, for a wave whose places lie closer together than a figure is wide.</param>
+    public void Init(EnemyInfor infor, EnemyTemplate body, bool isCrowded)
     {
         Infor = infor;
         (HP, ATK, DEF, currentTurn) = (infor.HP, infor.ATK, infor.DEF, infor.firstTurn);
@@ -44,8 +47,8 @@ public sealed partial class Enemy : BaseCharacter
         Node.Size = collider.Size = new Vector2(body.width, body.height);
 
         var feet = -body.height / 2 * Camera.UnitsPerWorldUnit;
-        view = look.Add(new EnemyFigure(body, infor.element, infor.BG).At(0, feet));
-        gauge = look.Add(new EnemyGauge(infor.element, infor.typeEnemy).At(0, feet));
+        view = look.Add(new EnemyFigure(body, infor.element, infor.BG).At(0, feet).Scaled(isCrowded ? CrowdedScale : 1));
+        gauge = look.Add(new EnemyGauge(infor.element, infor.typeEnemy, isCrowded).At(0, feet));
         OnSpawn();
     }
 

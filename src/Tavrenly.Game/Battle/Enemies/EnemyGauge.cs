@@ -9,9 +9,15 @@ public sealed class EnemyGauge : Component
     private readonly Label txtTurn;
     private readonly Node dial;
 
-    public EnemyGauge(Elements element, TypeEnemy rank)
+    /// <param name="isCrowded">Narrower, to keep clear of a neighbour that stands close.</param>
+    public EnemyGauge(Elements element, TypeEnemy rank, bool isCrowded)
     {
-        var (width, badge) = rank switch { TypeEnemy.Boss => (196, 48), TypeEnemy.MiniBoss => (150, 44), _ => (98, 37) };
+        var (width, badge) = rank switch
+        {
+            TypeEnemy.Boss => (196, 48),
+            TypeEnemy.MiniBoss => (150, 44),
+            _ => isCrowded ? (76, 32) : (98, 37),
+        };
         var badgeX = width / 2f + badge / 2f - 12;
         var (barY, badgeY) = rank == TypeEnemy.Enemy ? (-13, -13) : (-7, -14);
         if (rank != TypeEnemy.Enemy)
@@ -25,7 +31,7 @@ public sealed class EnemyGauge : Component
                 urgent = Kit.Icon("battle/dial-urgent", badge * 1.5f).Hidden().Pulsing(1.14f),
                 txtTurn = Kit.Text("", Styles.Label.OfSize(badge * 0.58f)).At(0, 1)),
             StatusTray = StatusEffect.Tray(4, Align.End).At(0, barY + 12 + StatusEffect.Size));
-        health.Text.Style = Styles.Small.OfSize(18);
+        health.Text.Sized(width - 24, 28).Style = Styles.Small.OfSize(18);
         mana?.Prepare(Bar.Full);
     }
 

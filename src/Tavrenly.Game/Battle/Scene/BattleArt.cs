@@ -31,7 +31,8 @@ public static class BattleArt
             if (root.enemiesDatabase.GetEnemyByID(candidate.iDEnemy) is not { } row)
                 continue;
             Art.Prepare(new EnemyFigure(row.enemyTemplate, candidate.element, root.enemiesDatabase.lsSprites[candidate.element]));
-            Art.Prepare(new EnemyGauge(candidate.element, candidate.typeEnemy));
+            Art.Prepare(new EnemyGauge(candidate.element, candidate.typeEnemy, isCrowded: false));
+            Art.Prepare(new EnemyGauge(candidate.element, candidate.typeEnemy, isCrowded: true));
             SkillFactory.Prepare(candidate.skill, candidate.element);
         }
         foreach (var hero in battle.lsHeroPlayer)

@@ -3,6 +3,9 @@ namespace Tavrenly.Game.Core;
 /// <summary>Where the enemies of a wave stand.</summary>
 public static class WaveLayouts
 {
+    /// <summary>This many enemies stand shoulder to shoulder.</summary>
+    public const int Crowd = 5;
+
     /// <summary>The layout's places from left to right, in world units.</summary>
     public static Vector2[] Places(TypeSpawnEnemy layout) => layout switch
     {
