@@ -89,7 +89,7 @@ public static partial class Kit
     private static ToggleSwitchSprite Tab(string title, float width, Action onClick)
     {
         var face = new Image("ui/tab-off").Sized(width, 64).Named(title);
-        var caption = face.Node.Add(Text(title, Styles.Label, width - 24, 40).At(0, -5));
+        var caption = face.Node.Add(Text(title, Styles.Label, width - 34, 40).At(0, -5));
         face.Node.Attach(new Toggle { ReactsToPointer = false }).Clicked += onClick;
         var tab = new ToggleSwitchSprite { targetImage = face, onSprite = Art.Get("ui/tab-on"), offSprite = face.Sprite, txtTittle = caption };
         return face.Having(new PlaySoundOnClick()).Node.Attach(tab);

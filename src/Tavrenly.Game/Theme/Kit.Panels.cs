@@ -7,9 +7,6 @@ public static partial class Kit
     /// <summary>The width that a popup's content may have.</summary>
     public const float ContentWidth = 612;
 
-    /// <summary>The height that a popup's content may have, gaps included, on the shortest screen.</summary>
-    public const float ContentHeight = 1070;
-
     private const float RibbonWidth = 500;
 
     /// <summary>A framed panel with a title ribbon and a close button, as tall as its column of content.</summary>
@@ -25,7 +22,7 @@ public static partial class Kit
         Column([new Image("ui/panel").Filling(), .. content, Ribbon(title, out titleLabel).Pinned(Edge.Top, 0, -18)])
             .Padded(new Padding(0, 76, 0, 46))
             .Sized(PanelWidth, 0)
-            .At(0, -14);
+            .At(0, -18);
 
     /// <summary>Makes a button of all the screen around a panel.</summary>
     public static Node OverBackground(out Button background, Action? onClick, Lineup panel) => new Node("Screen").Filling().With(

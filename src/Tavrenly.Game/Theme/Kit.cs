@@ -31,7 +31,7 @@ public static partial class Kit
 
     /// <summary>Slowly turning light, to stand behind a prize.</summary>
     public static Image Rays(float size, Color? color = null) =>
-        new Image("fx/rays") { Color = color ?? Palette.GoldLight }.Sized(size, size)
+        new Image("fx/rays") { Color = color ?? Palette.Sunlight, IsAdditive = true }.Sized(size, size)
             .Having(new TweenAnimation(node => node.RotateTo(-360, 24).Eased(Ease.Linear).Looped().Unscaled()));
 
     public static Image Spinner() =>

@@ -8,6 +8,10 @@ public static class Palette
     public static readonly Color Dim = Night.WithAlpha(0.74f);
     public static readonly Color Gold = Color.Hex("#F5B73A");
     public static readonly Color GoldLight = Color.Hex("#FFE878");
+
+    /// <summary>A light that turns slate golden when it is added to it.</summary>
+    public static readonly Color Sunlight = Color.Hex("#FFD200");
+
     public static readonly Color Cream = Color.Hex("#FFFBDD");
     public static readonly Color Soft = Color.Hex("#E2E4FF");
     public static readonly Color Quiet = Color.Hex("#B4B8F0");

@@ -11,8 +11,8 @@ public sealed class MoneyEffect : Component
     private readonly Label addValueTxt;
 
     public MoneyEffect() => Node.With(
-        iconItem = Kit.Icon((Sprite?)null, 56).At(-44, 0),
-        addValueTxt = Kit.Text("", Styles.Title.Left(), 200, 50).At(92, 0));
+        iconItem = Kit.Icon((Sprite?)null, 44).At(-36, 0),
+        addValueTxt = Kit.Text("", Styles.Title.OfSize(34).Left(), 200, 50).At(92, 0));
 
     public void SetMoveFlyUp(Sprite? icon, int value)
     {

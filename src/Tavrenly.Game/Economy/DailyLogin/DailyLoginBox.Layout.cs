@@ -16,10 +16,10 @@ public sealed partial class DailyLoginBox
     protected override ISceneObject Layout()
     {
         lsElementDailyLogin = [.. Days.Select(day => new ElementDailyLogin(day, this))];
-        track = new Bar(Bar.Experience, TrackWidth, 34, gold: true).At(-14, -42);
+        track = new Bar(Bar.Experience, TrackWidth, 34, gold: true).At(-14, -47);
         return Kit.Popup("lb_daily_title",
-            Kit.Box(Kit.ContentWidth, 118, track.With(Days.Where(day => day.isRewardHero).Select(Milestone))),
-            Kit.Scroll(out scrollView, Kit.ContentWidth, 832, Kit.Grid(4, lsElementDailyLogin).Spaced(6)),
+            Kit.Box(Kit.ContentWidth, 128, track.With(Days.Where(day => day.isRewardHero).Select(Milestone))),
+            Kit.Scroll(out scrollView, Kit.ContentWidth, 780, Kit.Grid(4, lsElementDailyLogin).Spaced(6)),
             Kit.Box(Kit.ContentWidth, Kit.ButtonHeight,
                 claimButton = Kit.Button("lb_claim", width: 320),
                 nextIn = Kit.Amount("icons/clock", out txtNextIn, 52)));
@@ -35,7 +35,7 @@ public sealed partial class DailyLoginBox
         return Kit.Box(size, size,
             new Image(hero?.BG, ImageFit.Cover).Filling(7),
             frame,
-            Kit.Text($"{day.IdDaily + 1}", Styles.Heading.OfSize(24)).At(size * 0.4f, size * 0.36f))
-            .At(((day.IdDaily + 1f) / Days.Count - 0.5f) * (TrackWidth - 14), 57);
+            Kit.Tag($"{day.IdDaily + 1}", out _, 46, red: true).At(0, -size / 2))
+            .At(((day.IdDaily + 1f) / Days.Count - 0.5f) * (TrackWidth - 14), 66);
     }
 }

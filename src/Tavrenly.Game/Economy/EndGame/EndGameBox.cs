@@ -77,7 +77,7 @@ public sealed partial class EndGameBox : ClaimBox
         void Fill(int experience)
         {
             expBar.Fill.FillAmount = (float)experience / needed;
-            expBar.Text.Text = experience >= needed ? Localization.Get("lb_spoils_level_up") : $"{experience} / {needed}";
+            expBar.Text.Text = experience >= needed ? Localization.Get("lb_spoils_level_up") : $"{experience}/{needed}";
         }
     }
 

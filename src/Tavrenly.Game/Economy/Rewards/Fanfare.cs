@@ -6,7 +6,7 @@ public sealed class Fanfare : Component
     private readonly Image picture;
 
     public Fanfare(string pictureKey, float height) => Node.Sized(Kit.ContentWidth, height).With(
-        new Image("fx/glow") { Color = Palette.Gold }.Sized(height * 1.7f, height * 1.7f),
+        new Image("fx/glow") { Color = Palette.Sunlight.WithAlpha(0.7f), IsAdditive = true }.Sized(height * 1.7f, height * 1.7f),
         Kit.Rays(height * 1.75f),
         picture = Kit.Icon(pictureKey, height * 0.95f),
         Effect("reward-sparkles"),

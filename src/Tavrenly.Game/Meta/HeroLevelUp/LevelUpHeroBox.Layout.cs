@@ -12,13 +12,13 @@ public sealed partial class LevelUpHeroBox
     private Label txtHint = null!, txtSelected = null!, txtFoodNeed = null!;
     private Button btUpgrade = null!;
 
-    protected override ISceneObject Panel() => Kit.Popup("lb_hero_level_up",
+    protected override ISceneObject Panel() => Kit.Popup("lb_feed_title",
         Kit.Row(
             portrait = new Card(),
             Kit.Column(level = new LevelRow(SideWidth, barWidth: 240), skillPanel = new SkillPanel(SideWidth, hasDescription: false))),
         stats = new StatsRow(),
         txtHint = Kit.Text("", Styles.Body.OfSize(21), Kit.ContentWidth, 56),
-        list = new HeroList(600),
+        list = new HeroList(560),
         Kit.Row(
             Tally("lb_feed_chosen", "icons/heroes", out txtSelected),
             Tally("lb_feed_cost", "items/food", out txtFoodNeed),

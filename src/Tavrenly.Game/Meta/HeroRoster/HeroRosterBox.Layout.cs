@@ -14,5 +14,5 @@ public sealed partial class HeroRosterBox
         Kit.Row(
             txtCapacity = Kit.Text("", Styles.Label.Left(), 310, 32),
             Kit.Text("lb_roster_hint", Styles.Quiet.Right(), 290, 32)).Spaced(0),
-        list = new HeroList(720)).Spaced(12);
+        list = new HeroList(684)).Spaced(12);
 }

@@ -2,7 +2,7 @@ namespace Tavrenly.Game.Meta;
 
 public sealed partial class EditHeroBox
 {
-    private const float StepHeight = 640;
+    private const float StepHeight = 610;
 
     private Label txtTeamPower = null!, txtHint = null!;
     private TeamRow team = null!;

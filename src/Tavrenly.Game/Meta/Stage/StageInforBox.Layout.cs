@@ -32,5 +32,5 @@ public sealed partial class StageInforBox
         Kit.Button("lb_next", OnClickNext, width: 320));
 
     private static Lineup Fact(string caption, string icon, out Label amount) =>
-        Kit.Plate(Kit.Text(caption, Styles.Quiet), Kit.Amount(icon, out amount, 36, Styles.Label)).Spaced(2).Padded(10).Sized(196, 0);
+        Kit.Plate(Kit.Text(caption, Styles.Caption), Kit.Amount(icon, out amount, 36, Styles.Label)).Spaced(2).Padded(10).Sized(196, 0);
 }

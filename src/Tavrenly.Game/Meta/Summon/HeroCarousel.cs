@@ -3,7 +3,7 @@ namespace Tavrenly.Game.Meta;
 /// <summary>A banner's heroes side by side, to be dragged or stepped through. The neighbours of the middle one peep in, shaded.</summary>
 public sealed class HeroCarousel : Component
 {
-    public const float Height = 396;
+    public const float Height = 364;
 
     private const float PageWidth = 356;
     private const float Spacing = 10;

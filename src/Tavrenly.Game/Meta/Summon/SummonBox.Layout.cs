@@ -4,8 +4,8 @@ namespace Tavrenly.Game.Meta;
 
 public sealed partial class SummonBox
 {
-    private const float PageHeight = 984;
-    private const float GalleryHeight = 472;
+    private const float PageHeight = 948;
+    private const float GalleryHeight = 440;
     private const float LeftWidth = 268;
     private const float RightWidth = Kit.ContentWidth - Kit.Gap - LeftWidth;
     private const float SlotHeight = 78;
@@ -33,14 +33,14 @@ public sealed partial class SummonBox
     private Lineup ChoicePage() => Kit.Column(
         Kit.Tappable(new SummonGate(SummonBanner.Of(TypeSummonHero.Common)), OnClickShowCommon).With(
             imgFreeSummon = Kit.Tag("lb_summon_free_today", out _, 150, red: true)
-                .Scaled(1.2f).Rotated(10).At(-196, 182).Having(Kit.Pulse(1.32f))),
+                .Scaled(1.2f).Rotated(10).At(-196, 174).Having(Kit.Pulse(1.32f))),
         Kit.Tappable(new SummonGate(SummonBanner.Of(TypeSummonHero.Advanced)), OnClickShowAdvanced)).Sized(Kit.ContentWidth, PageHeight);
 
     private Lineup BannerPage() => Kit.Column(
         Kit.Box(Kit.ContentWidth, GalleryHeight,
             scrollViewCommon = Carousel(TypeSummonHero.Common),
             scrollViewAdvanced = Carousel(TypeSummonHero.Advanced),
-            nameplate = new HeroNameplate().At(0, -168)),
+            nameplate = new HeroNameplate().At(0, -152)),
         stats = new StatsRow(),
         skill = new SkillPanel(),
         Kit.Row(freeSlot = FreeSlot(), coinSlot = CoinSlot()),

@@ -3,22 +3,22 @@ namespace Tavrenly.Game.Meta;
 /// <summary>A banner as it is offered: its gate, the odds of a single summon, and its price.</summary>
 public sealed class SummonGate : Component
 {
-    private const float Height = 482;
-    private const float PictureHeight = 280;
+    private const float Height = 466;
+    private const float PictureHeight = 278;
 
     public SummonGate(SummonBanner banner)
     {
         Node.Named(banner.TitleKey).Sized(Kit.ContentWidth, Height).With(
             new Image("ui/plate-gold").Filling(),
             Kit.Framed(out var picture, Kit.ContentWidth, PictureHeight, banner.IsCommon ? "ice" : "holy").At(0, (Height - PictureHeight) / 2),
-            Kit.Ribbon(banner.TitleKey, out _, 440, 80, blue: banner.IsCommon).At(0, -48),
-            Kit.Row(banner.Odds.Select(Chance)).Spaced(8).At(0, -130),
+            Kit.Ribbon(banner.TitleKey, out _, 440, 80, blue: banner.IsCommon).At(0, -40),
+            Kit.Row(banner.Odds.Select(Chance)).Spaced(8).At(0, -122),
             Kit.Row(
                 Kit.Text("lb_summon_price", Styles.Quiet.OfSize(22)),
                 Price(TypeItem.Gem, banner.GemsForOne),
                 Kit.Text("lb_summon_or", Styles.Quiet.OfSize(22)),
-                Price(banner.Coin, banner.CoinsForOne)).Spaced(12).At(-16, -202),
-            Kit.Icon("icons/arrow-right", 48).At(256, -202).Pulsing(1.14f));
+                Price(banner.Coin, banner.CoinsForOne)).Spaced(12).At(-16, -193),
+            Kit.Icon("icons/arrow-right", 48).At(256, -193).Pulsing(1.14f));
         picture.Sprite = Art.Get(banner.IsCommon ? "offers/summon-common" : "offers/summon-advanced");
     }
 
