@@ -13,7 +13,7 @@ internal static class BattleShots
     private static void MainBattle(HeadlessGame game)
     {
         var battle = game.EnterStage(0, 4, Team);
-        var enemies = game.FaceEnemies([Foe(0), Foe(40, Elements.Fire), Foe(1, Elements.Dark)], TypeSpawnEnemy.E_3_2, health: 2400, firstTurn: 1);
+        var enemies = game.FaceEnemies([Foe(0), Foe(40, Elements.Fire), Foe(1, Elements.Dark)], TypeSpawnEnemy.E_3_2, health: 2400, firstTurn: 2);
         foreach (var (index, hero) in battle.lsHeroPlayer.Index())
         {
             hero.TakeDamageOther(hero.HP * (index % 3) * 0.2f, isShowFxHitAttack: false);

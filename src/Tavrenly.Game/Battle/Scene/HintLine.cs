@@ -20,7 +20,7 @@ public sealed class HintLine : Component
         text.Faded(0).FadeTo(1, 0.25f);
     }
 
-    /// <summary>Nothing while the tiles move, which keeps the line from flickering.</summary>
+    /// <summary>Nothing while the tiles move or the enemies only count down, which keeps the line from flickering.</summary>
     private static string? KeyFor(MainBattleController battle) => battle switch
     {
         { Outcome: BattleOutcome.Won } => "lb_hint_won",
@@ -28,8 +28,9 @@ public sealed class HintLine : Component
         { IsChangingWave: true } => "lb_hint_wave",
         { lsEnemyCurrent: [] } => "lb_hint_cleared",
         { shapesManager.IsRebuilding: true } => "lb_hint_rebuild",
-        { shapesManager.state: GameState.EnemyAttacking } => "lb_hint_enemies",
-        { shapesManager.state: GameState.Animating } => null,
+        { shapesManager.IsRebuilding: true } => "lb_hint_no_moves",
+        { shapesManager.state: GameState.EnemyAttacking } when battle.lsEnemyCurrent.Exists(static enemy => enemy.CanAttack()) => "lb_hint_enemies",
+        { shapesManager.state: GameState.EnemyAttacking or GameState.Animating } => null,
         _ when battle.lsHeroPlayer.Exists(static hero => hero.IsReady) => "lb_hint_cast",
         _ => "lb_hint_match",
     };

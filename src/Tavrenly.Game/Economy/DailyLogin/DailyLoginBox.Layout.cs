@@ -16,13 +16,13 @@ public sealed partial class DailyLoginBox
     protected override ISceneObject Layout()
     {
         lsElementDailyLogin = [.. Days.Select(day => new ElementDailyLogin(day, this))];
-        track = new Bar(Bar.Experience, TrackWidth, 34, gold: true).At(-14, -47);
+        track = new Bar(Bar.Experience, TrackWidth, 34, gold: true).At(-14, -39);
         return Kit.Popup("lb_daily_title",
-            Kit.Box(Kit.ContentWidth, 128, track.With(Days.Where(day => day.isRewardHero).Select(Milestone))),
-            Kit.Scroll(out scrollView, Kit.ContentWidth, 780, Kit.Grid(4, lsElementDailyLogin).Spaced(6)),
+            Kit.Box(Kit.ContentWidth, 112, track.With(Days.Where(day => day.isRewardHero).Select(Milestone))),
+            Kit.Scroll(out scrollView, Kit.ContentWidth, 824, Kit.Grid(4, lsElementDailyLogin).Spaced(6)),
             Kit.Box(Kit.ContentWidth, Kit.ButtonHeight,
                 claimButton = Kit.Button("lb_claim", width: 320),
-                nextIn = Kit.Amount("icons/clock", out txtNextIn, 52)));
+                nextIn = Kit.Amount("icons/clock", out txtNextIn, 52))).Spaced(10);
     }
 
     /// <summary>A hero's face over the day of the track that brings it.</summary>
