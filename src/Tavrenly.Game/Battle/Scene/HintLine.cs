@@ -28,7 +28,6 @@ public sealed class HintLine : Component
         { IsChangingWave: true } => "lb_hint_wave",
         { lsEnemyCurrent: [] } => "lb_hint_cleared",
         { shapesManager.IsRebuilding: true } => "lb_hint_rebuild",
-        { shapesManager.IsRebuilding: true } => "lb_hint_no_moves",
         { shapesManager.state: GameState.EnemyAttacking } when battle.lsEnemyCurrent.Exists(static enemy => enemy.CanAttack()) => "lb_hint_enemies",
         { shapesManager.state: GameState.EnemyAttacking or GameState.Animating } => null,
         _ when battle.lsHeroPlayer.Exists(static hero => hero.IsReady) => "lb_hint_cast",
