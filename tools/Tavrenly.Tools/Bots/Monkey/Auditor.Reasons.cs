@@ -27,8 +27,6 @@ public sealed partial class Auditor
 
         if (isVictory || after.HasTakenGiftSince(before))
             Require(change.StrikeGains() > 0, $"A reward was marked as taken, and brought {change}.");
-        else if (after.PrizesOwed > 0 && change.HasGains && TryUseVideo())
-            change.StrikeGains();
 
         // Energy comes back by itself, pays for fights, and overflows when a prize brings more than there is room for.
         if (after.EnergyDue != before.EnergyDue)
@@ -41,6 +39,8 @@ public sealed partial class Auditor
             Require(change.StrikeGain(Good.Heroes) == 1, $"No summon is sold as {change}.");
         else if (after.HasGrownHeroSince(before))
             Require(change.StrikeLoss(Good.Food) > 0 && change.StrikeLoss(Good.Heroes) + change.StrikeLoss(Good.Materials) > 0, $"A hero grew for {change}.");
+        else if (after.PrizesOwed > 0 && change.HasGains && TryUseVideo())
+            change.StrikeGains();
 
         Require(change.IsExplained, $"Goods came or went with no payment, claim or purchase: {change}.");
     }

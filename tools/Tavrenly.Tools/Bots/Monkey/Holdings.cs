@@ -73,8 +73,13 @@ public sealed class Holdings
     {
         if (Heroes == earlier.Heroes || Heroes.Count > earlier.Heroes.Count)
             return false;
-        var known = earlier.Heroes.ConvertAll(Standing);
-        return !Heroes.TrueForAll(hero => known.Remove(Standing(hero)));
+        var (then, now) = (earlier.Heroes.ConvertAll(Standing), Heroes.ConvertAll(Standing));
+        if (now.Count == then.Count)
+            return !now.Order().SequenceEqual(then.Order());
+
+        // In order, because a hero may come to stand just where the copy stood that it has eaten.
+        var next = 0;
+        return !now.TrueForAll(hero => (next = then.IndexOf(hero, next) + 1) > 0);
 
         static (int, int, int, int, int) Standing(DataHeroInInventory hero) =>
             (hero.IDHero, hero.BaseHeroInfor.ascension, hero.BaseHeroInfor.level, hero.BaseHeroInfor.currentExp, hero.BaseHeroInfor.levelSkill);
