@@ -62,7 +62,8 @@ public class OwedPrizeTests
                 Claim("lb_online_reward");
                 break;
             default:
-                DataManager.CurrentRewardDailyLogin = root.dailyLoginDatabase.datas.First(day => day.isRewardHero == prize.Contains("hero")).IdDaily - 1;
+                var due = root.dailyLoginDatabase.datas.First(day => day.isRewardHero == prize.Contains("hero"));
+                DataManager.CurrentRewardDailyLogin = due.IdDaily - 1;
                 Claim("lb_daily_login");
                 break;
         }

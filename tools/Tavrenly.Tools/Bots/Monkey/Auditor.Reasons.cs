@@ -23,7 +23,8 @@ public sealed partial class Auditor
     {
         var change = new Change(before, after);
         var isVictory = TryUseVictory();
-        Require(after.Frontier.CompareTo(before.Frontier) is var way && (way == 0 || (way > 0 && isVictory)), "The campaign moved without a victory.");
+        var advance = after.Frontier.CompareTo(before.Frontier);
+        Require(advance == 0 || (advance > 0 && isVictory), "The campaign moved without a victory.");
 
         if (isVictory || after.HasTakenGiftSince(before))
             Require(change.StrikeGains() > 0, $"A reward was marked as taken, and brought {change}.");
@@ -38,12 +39,15 @@ public sealed partial class Auditor
         else if (change.StrikeLoss(Good.Coins) > 0)
             Require(change.StrikeGain(Good.Heroes) == 1, $"No summon is sold as {change}.");
         else if (after.HasGrownHeroSince(before))
-            Require(change.StrikeLoss(Good.Food) > 0 && change.StrikeLoss(Good.Heroes) + change.StrikeLoss(Good.Materials) > 0, $"A hero grew for {change}.");
+            Require(IsGrowthPaid(change), $"A hero grew for {change}.");
         else if (after.PrizesOwed > 0 && change.HasGains && TryUseVideo())
             change.StrikeGains();
 
         Require(change.IsExplained, $"Goods came or went with no payment, claim or purchase: {change}.");
     }
+
+    private static bool IsGrowthPaid(Change change) =>
+        change.StrikeLoss(Good.Food) > 0 && change.StrikeLoss(Good.Heroes) + change.StrikeLoss(Good.Materials) > 0;
 
     private static bool IsFairDeal(long gems, long goods, Holdings before, Holdings after)
     {
@@ -70,7 +74,8 @@ public sealed partial class Auditor
         [
             (summons.costSummonCommonX1, 1), (summons.costSummonCommonX10, HeroesInCombo),
             (summons.costSummonAdvancedX1, 1), (summons.costSummonAdvancedX10, HeroesInCombo),
-            .. packs.dictPackItem.Values.Select(pack => (pack.price, pack.itemsResult is [] ? mostDrawn : pack.itemsResult.Sum(stack => stack.amount))),
+            .. packs.dictPackItem.Values
+                .Select(pack => (pack.price, pack.itemsResult is [] ? mostDrawn : pack.itemsResult.Sum(stack => stack.amount))),
         ];
     }
 

@@ -8,7 +8,10 @@ public sealed class Holdings
 {
     /// <summary>Each moves when its gift is taken, and at no other time.</summary>
     private static readonly string[] GiftDates =
-        [LAST_TIME_DAILY_LOGIN, LAST_TIME_CLAIM_PREMIUM_PASS, LAST_TIME_SUMMON_FREE, TIME_SHOW_VIDEO_REWARD_HOME, TIME_SHOW_VIDEO_X2_REWARD_ENDGAME];
+    [
+        LAST_TIME_DAILY_LOGIN, LAST_TIME_CLAIM_PREMIUM_PASS, LAST_TIME_SUMMON_FREE,
+        TIME_SHOW_VIDEO_REWARD_HOME, TIME_SHOW_VIDEO_X2_REWARD_ENDGAME,
+    ];
 
     private readonly long[] goods = new long[Enum.GetValues<Good>().Length];
 

@@ -20,7 +20,7 @@ public sealed class Monkey
     {
         var seed = new Option<int>("--seed") { Description = "The same seed gives the same inputs.", DefaultValueFactory = _ => 1 };
         var inputs = new Option<int>("--inputs") { Description = "How many inputs to make.", DefaultValueFactory = _ => 20_000 };
-        var verb = new Command("monkey", "Plays at random, watching for errors, stalls and goods that come or go without reason.") { seed, inputs };
+        var verb = new Command("monkey", "Plays at random, watching for errors, stalls and impossible goods.") { seed, inputs };
         verb.SetAction(arguments => new Monkey().Run(arguments.GetValue(seed), arguments.GetValue(inputs)));
         return verb;
     }
@@ -85,7 +85,10 @@ public sealed class Monkey
         stalls += stall is null ? 0 : 1;
         commits += monkey.Auditor.Commits;
         popupsSeen.UnionWith(monkey.PopupsSeen);
-        if (faults.Count > 0 || stall is not null)
-            Report.Progress(string.Join(Environment.NewLine, [.. monkey.Latest, .. faults, stall, $"To see it again: monkey --seed {seed} --inputs {InputsPerRound}"]));
+        if (faults.Count == 0 && stall is null)
+            return;
+        foreach (var line in monkey.Latest.Concat(faults).Append(stall).OfType<string>())
+            Report.Progress(line);
+        Report.Progress($"To see it again: monkey --seed {seed} --inputs {InputsPerRound}");
     }
 }

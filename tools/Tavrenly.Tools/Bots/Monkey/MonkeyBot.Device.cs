@@ -78,6 +78,6 @@ public sealed partial class MonkeyBot
         return $"{name} and start again";
     }
 
-    private TimeSpan AnySpan() =>
-        random.NextDouble() * Draw([(6, TimeSpan.FromMinutes(10)), (6, TimeSpan.FromHours(8)), (7, TimeSpan.FromDays(3)), (1, TimeSpan.FromDays(500))]);
+    private TimeSpan AnySpan() => random.NextDouble()
+        * Draw([(6, TimeSpan.FromMinutes(10)), (6, TimeSpan.FromHours(8)), (7, TimeSpan.FromDays(3)), (1, TimeSpan.FromDays(500))]);
 }

@@ -88,7 +88,8 @@ public sealed partial class MonkeyBot
     private bool IsOnTop(Button button) => (AdCard.Current?.Node ?? game.TopPopup?.Node) is not { } top || button.Node.IsWithin(top);
 
     /// <summary>Also a little beyond the screen, where a wide window has its side bars.</summary>
-    private Vector2 AnyPoint() => 1.05f * new Vector2((2 * random.NextSingle() - 1) * Camera.HalfWidth, (2 * random.NextSingle() - 1) * Camera.HalfHeight);
+    private Vector2 AnyPoint() =>
+        1.05f * new Vector2((2 * random.NextSingle() - 1) * Camera.HalfWidth, (2 * random.NextSingle() - 1) * Camera.HalfHeight);
 
     private Vector2 AnyTile() => ShapesManager.PositionOf(random.Next(Constants.Rows), random.Next(Constants.Columns));
 }

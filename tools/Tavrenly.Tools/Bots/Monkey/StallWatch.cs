@@ -30,7 +30,8 @@ public sealed class StallWatch(HeadlessGame game, Random random)
         return moves;
 
         bool IsOver() => Fight is not { } battle
-            || (battle.shapesManager.AcceptsInput && battle.lsEnemyCurrent.Count > 0 && (moves = BoardMove.AllOn(battle.shapesManager.shapes)).Count > 0);
+            || (battle is { shapesManager: { AcceptsInput: true } board, lsEnemyCurrent: [_, ..] }
+                && (moves = BoardMove.AllOn(board.shapes)).Count > 0);
     }
 
     /// <summary>Goes by Back and by buttons until the board has taken a move, or the map has opened a stage. Fleeing does not count.</summary>
@@ -41,7 +42,7 @@ public sealed class StallWatch(HeadlessGame game, Random random)
         for (var tries = 1; !TryPlayOn(tries); tries++)
         {
             if (game.SecondsPlayed > deadline)
-                throw new TimeoutException($"Neither Back nor a button leads on from \"{Scenes.Active}\" under {game.TopPopup?.Node.Name ?? "no popup"}.");
+                throw new TimeoutException($"Neither Back nor a button leads on from {game.TopPopup?.Node.Name ?? Scenes.Active}.");
             game.Run(GlanceSeconds);
         }
     }

@@ -9,12 +9,13 @@ public static class StartingSaves
     private const int NewShare = 5;
 
     private const int MostHeroes = 60;
+    private const string WithInterstitials = $$"""{ "{{StringHelper.ConfigRemote.ENABLE_SHOW_INTER_ENDGAME}}": true }""";
 
     /// <summary>Makes a save in an empty folder. No game may be running on this thread.</summary>
     public static void Make(string dataDir, Random random)
     {
         if (random.Next(2) == 0)
-            File.WriteAllText(Path.Combine(dataDir, "remote-config.json"), $$"""{ "{{StringHelper.ConfigRemote.ENABLE_SHOW_INTER_ENDGAME}}": true }""");
+            File.WriteAllText(Path.Combine(dataDir, "remote-config.json"), WithInterstitials);
         if (random.Next(NewShare) == 0)
             return;
 
