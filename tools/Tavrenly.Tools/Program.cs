@@ -10,5 +10,6 @@ var root = new RootCommand("Tavrenly's developer tools.")
     Monkey.Verb(),
     CrashTest.Verb(),
     Victim.Verb(),
+    Bench.Verb(),
 };
 return root.Parse(args).Invoke();

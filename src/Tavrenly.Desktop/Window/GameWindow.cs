@@ -87,6 +87,9 @@ public sealed class GameWindow : IDisposable
         Dress();
     }
 
+    /// <summary>Waits until the graphics device has done all that was drawn, for timing a frame.</summary>
+    public void Finish() => surface.Device.Flush(submit: true, synchronous: true);
+
     /// <summary>Sleeps without missing any input.</summary>
     public void Wait(TimeSpan time)
     {

@@ -25,6 +25,10 @@ public sealed partial class HeadlessGame : IDisposable
         Start();
     }
 
+    /// <summary>Raised after every frame, for whoever wants to draw it.</summary>
+    public event Action? Stepped;
+
+    /// <summary>Read once, and shared by all games.</summary>
     public static ContentFolder Content => SharedContent.Value;
 
     public string DataDir { get; }
@@ -61,6 +65,7 @@ public sealed partial class HeadlessGame : IDisposable
         DataDir = DataDir,
         Content = Content,
         Device = Device,
+        Audio = options.Audio,
         Clock = Clock,
         Seed = options.Seed + 1000 * starts++,
         IsDeveloper = options.IsDeveloper,
@@ -120,6 +125,7 @@ public sealed partial class HeadlessGame : IDisposable
             Clock.UtcNow += TimeSpan.FromSeconds(seconds);
             SecondsPlayed += seconds;
             Game.Host.Step(seconds);
+            Stepped?.Invoke();
             if (options.ThrowsOnFault && Log.Faults.Count > 0)
                 throw new InvalidOperationException(string.Join(Environment.NewLine, Log.Faults));
         }

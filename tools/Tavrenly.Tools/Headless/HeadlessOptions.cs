@@ -15,6 +15,9 @@ public sealed record HeadlessOptions
 
     public TimeZoneInfo Zone { get; init; } = TimeZoneInfo.Utc;
 
+    /// <summary>Left out, no sound is synthesised.</summary>
+    public IAudioOutput? Audio { get; init; }
+
     /// <summary>Whether a fault in the log ends the step that met it with an exception.</summary>
     public bool ThrowsOnFault { get; init; } = true;
 }
