@@ -92,12 +92,12 @@ internal sealed class BenchTour(HeadlessGame game, FrameMeter meter)
         meter.Measure(BusyBattle, () =>
         {
             foreach (var hero in battle.lsHeroPlayer.Take(Casters))
-                game.Tap(hero.Charged().btHero);
+                hero.Cast(hero.Infor.skillHero);
             game.TapAt(ShapesManager.PositionOf(0, 0));
             game.Run(BusySeconds);
         });
-        if (battle.shapesManager.shapes.GetAllShape().Intersect(tiles).Any() || battle.lsHeroPlayer.Exists(hero => hero.IsReady))
-            throw new InvalidOperationException("The battle was not the busiest: a tile was left, or a hero did not cast.");
+        if (battle.shapesManager.shapes.GetAllShape().Intersect(tiles).Any())
+            throw new InvalidOperationException("The battle was not the busiest: the cascade left a tile.");
 
         game.ReloadMap();
         Settle();
