@@ -30,10 +30,7 @@ public sealed class GameWindow : IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(WindowSize.Smallest.Width, WindowSize.Smallest.Height);
 
-        var gl = GlSurface.TryCreate();
-        if (gl is null)
-            giveUp(OpeningWatch.NoOpenGl);
-        surface = gl!;
+        surface = new GlSurface();
         input = X11Input.TryAttach() ?? (WindowInput)new PolledInput();
     }
 
@@ -58,7 +55,7 @@ public sealed class GameWindow : IDisposable
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
 
         (Size, comingIcon, renderer) = (size, icon, new Renderer());
-        Renderer.RasteriseInBackground(surface.Device);
+        Renderer.RasteriseInBackground(surface);
         Poll();
     }
 
@@ -81,14 +78,14 @@ public sealed class GameWindow : IDisposable
 
     public void Draw()
     {
-        renderer?.Draw(surface.Begin(Pixels));
-        surface.End();
+        surface.Pixels = Pixels;
+        renderer?.Draw(surface);
         Raylib.SwapScreenBuffer();
         Dress();
     }
 
     /// <summary>Waits until the graphics device has done all that was drawn, for timing a frame.</summary>
-    public void Finish() => surface.Device.Flush(submit: true, synchronous: true);
+    public void Finish() => Gl.Finish();
 
     /// <summary>Sleeps without missing any input.</summary>
     public void Wait(TimeSpan time)

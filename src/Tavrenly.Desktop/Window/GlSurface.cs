@@ -1,45 +1,102 @@
+using System.Numerics;
+using Raylib_cs;
 using SkiaSharp;
+using Color = Tavrenly.Engine.Color;
 
 namespace Tavrenly.Desktop;
 
-/// <summary>Skia on the back buffer of the current OpenGL context.</summary>
-internal sealed class GlSurface(GRContext device) : IDisposable
+/// <summary>The back buffer of the current OpenGL context. Quads that follow each other with the same texture are drawn in one call.</summary>
+internal sealed class GlSurface : IGraphicsDevice, IDisposable
 {
-    private const int StencilBits = 8;
-    private const SKColorType Colors = SKColorType.Rgba8888;
+    private readonly GlShaders shaders = new();
+    private readonly GlQuadBuffer quads = new();
+    private readonly List<(Run Run, int First)> runs = [];
+    private Matrix3x2 toDevice;
+    private ClipArea clip;
 
-    private GRBackendRenderTarget? target;
-    private SKSurface? surface;
-
-    public GRContext Device => device;
-
-    /// <summary>Nothing if the context is not one that Skia can draw with.</summary>
-    public static GlSurface? TryCreate() => GRGlInterface.Create() is { } gl && GRContext.CreateGl(gl) is { } device ? new GlSurface(device) : null;
-
-    public SKCanvas Begin(WindowSize pixels)
+    public GlSurface()
     {
-        device.ResetContext();
-        if (surface is null || target?.Width != pixels.Width || target.Height != pixels.Height)
-        {
-            Release();
-            target = new GRBackendRenderTarget(pixels.Width, pixels.Height, 0, StencilBits, new GRGlFramebufferInfo(0, Colors.ToGlSizedFormat()));
-            surface = SKSurface.Create(device, target, GRSurfaceOrigin.BottomLeft, Colors);
-        }
-
-        return surface.Canvas;
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
     }
 
-    public void End() => device.Flush();
+    public WindowSize Pixels { get; set; }
+
+    public ClipArea Clip
+    {
+        set
+        {
+            Send();
+            clip = value;
+            var box = SKRectI.Round(value.Bounds);
+            Rlgl.Scissor(box.Left, Pixels.Height - box.Bottom, box.Width, box.Height);
+        }
+    }
+
+    public Texture Upload(SKPixmap pixels) => new GlTexture(pixels);
+
+    public void Begin(Color background)
+    {
+        toDevice = new Matrix3x2(2f / Pixels.Width, 0, 0, -2f / Pixels.Height, -1, 1);
+        Rlgl.Viewport(0, 0, Pixels.Width, Pixels.Height);
+        Rlgl.ClearColor((byte)(background.R * byte.MaxValue), (byte)(background.G * byte.MaxValue), (byte)(background.B * byte.MaxValue), byte.MaxValue);
+        Gl.ClearColor();
+        Rlgl.EnableScissorTest();
+    }
+
+    public void Draw(in Quad quad)
+    {
+        var ink = quad.Ink;
+        var isSpecial = ink.IsGrey || ink.IsSilhouette || clip.Radius > 0;
+        var covers = quad.Texture.IsOpaque && ink is { Color.A: >= 1, IsAdditive: false };
+        var run = new Run((GlTexture)quad.Texture, quad.IsExact && !isSpecial, covers && !isSpecial, ink.IsGrey, ink.IsSilhouette);
+        if (runs.Count == 0 || runs[^1].Run != run)
+            runs.Add((run, quads.Count));
+        quads.Add(quad, toDevice);
+        if (quads.IsFull)
+            Send();
+    }
+
+    public void End()
+    {
+        Send();
+        Rlgl.DisableScissorTest();
+    }
 
     public void Dispose()
     {
-        Release();
-        device.Dispose();
+        quads.Dispose();
+        shaders.Dispose();
     }
 
-    private void Release()
+    private void Send()
     {
-        surface?.Dispose();
-        target?.Dispose();
+        if (quads.Count == 0)
+            return;
+        var count = quads.Count;
+        quads.Send();
+        for (var i = 0; i < runs.Count; i++)
+        {
+            var (run, first) = runs[i];
+            if (run.IsGrey || run.IsSilhouette || clip.Radius > 0)
+                shaders.UseSpecial(run.IsGrey, run.IsSilhouette, clip, Pixels.Height);
+            else
+                shaders.UsePlain();
+
+            if (run.Covers)
+                Rlgl.DisableColorBlend();
+            else
+                Rlgl.EnableColorBlend();
+            run.Texture.Bind(run.IsExact);
+            quads.Draw(first, i + 1 < runs.Count ? runs[i + 1].First : count);
+        }
+        runs.Clear();
+
+        // A software driver fills these on its other threads while the next ones are laid out.
+        Gl.Flush();
     }
+
+    /// <summary>What the quads of one call have in common.</summary>
+    /// <param name="Covers">Nothing shows through, so nothing need be blended.</param>
+    private readonly record struct Run(GlTexture Texture, bool IsExact, bool Covers, bool IsGrey, bool IsSilhouette);
 }

@@ -10,7 +10,7 @@ namespace Tavrenly.Desktop;
 /// </summary>
 internal static unsafe class OpeningWatch
 {
-    public const string NoOpenGl = "Tavrenly needs OpenGL 3.3, which this display does not offer. Install or update the graphics driver (on Debian: libgl1 and libgl1-mesa-dri).";
+    private const string NoOpenGl = "Tavrenly needs OpenGL 3.3, which this display does not offer. Install or update the graphics driver (on Debian: libgl1 and libgl1-mesa-dri).";
 
     private const string NoDisplay = "Tavrenly found no display to open its window on. Start it from a desktop session (on Linux, DISPLAY must name a running X server).";
 

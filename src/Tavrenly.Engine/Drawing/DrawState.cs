@@ -5,9 +5,8 @@ namespace Tavrenly.Engine;
 
 /// <summary>What a node inherits from its ancestors while it is drawn.</summary>
 /// <param name="Matrix">From local space to pixels.</param>
-/// <param name="View">The pixels that can be drawn on.</param>
 /// <param name="UnitsPerInterfaceUnit">1 beneath a canvas; much less in the world.</param>
-internal record struct DrawState(Matrix3x2 Matrix, SKRect View, float Alpha, bool IsGrey, float UnitsPerInterfaceUnit, float PixelsPerInterfaceUnit)
+internal record struct DrawState(Matrix3x2 Matrix, ClipArea Clip, float Alpha, bool IsGrey, float UnitsPerInterfaceUnit, float PixelsPerInterfaceUnit)
 {
     /// <summary>Pixels in one local unit if nothing were scaled: the size to rasterise for while something grows in.</summary>
     public readonly float RestScale => PixelsPerInterfaceUnit / UnitsPerInterfaceUnit;
@@ -20,6 +19,14 @@ internal record struct DrawState(Matrix3x2 Matrix, SKRect View, float Alpha, boo
         UnitsPerInterfaceUnit = node.IsInterfaceSpace ? 1 : UnitsPerInterfaceUnit,
     };
 
+    /// <summary>Keeps the drawing inside a rectangle. Of several rounded ones, the innermost keeps its corners.</summary>
+    public readonly DrawState Within(SKRect local, float cornerRadius)
+    {
+        var area = ToPixels(local);
+        var bounds = SKRect.Intersect(Clip.Bounds, area);
+        return this with { Clip = cornerRadius > 0 ? new ClipArea(bounds, area, cornerRadius * area.Width / local.Width) : Clip with { Bounds = bounds } };
+    }
+
     public readonly SKRect ToPixels(SKRect local)
     {
         var centre = Vector2.Transform(new Vector2(local.MidX, -local.MidY), Matrix);
@@ -28,5 +35,5 @@ internal record struct DrawState(Matrix3x2 Matrix, SKRect View, float Alpha, boo
         return new SKRect(centre.X - halfWidth, centre.Y - halfHeight, centre.X + halfWidth, centre.Y + halfHeight);
     }
 
-    public readonly bool Sees(SKRect local) => View.IntersectsWith(ToPixels(local));
+    public readonly bool Sees(SKRect local) => Clip.Bounds.IntersectsWith(ToPixels(local));
 }

@@ -7,6 +7,5 @@ public sealed class Fill : Visual
 
     public float CornerRadius { get; set; }
 
-    internal override void Draw(Painter painter) =>
-        painter.Canvas.DrawRoundRect(Painter.Centred(Node.Size), CornerRadius, CornerRadius, painter.Flat(Color, IsAdditive, smooth: CornerRadius > 0));
+    internal override void Draw(Painter painter) => painter.DrawRounded(Painter.Centred(Node.Size), CornerRadius, painter.Tinted(Color, IsAdditive));
 }

@@ -39,14 +39,14 @@ public class Image(Sprite? sprite = null, ImageFit fit = ImageFit.Contain) : Vis
         if (!painter.IsVisible(shown))
             return;
 
-        var paint = painter.Tinted(Color, IsAdditive, IsSilhouette);
+        var ink = painter.Tinted(Color, IsAdditive, IsSilhouette);
         if (sprite.Slices is { } slices)
         {
-            painter.DrawSliced(sprite, slices, shown, paint, ref memo);
+            painter.DrawSliced(sprite, slices, shown, ink, ref memo);
             return;
         }
 
-        painter.DrawSprite(sprite, Painter.Centred(Fitted(natural)), shown, paint, ref memo);
+        painter.DrawSprite(sprite, Painter.Centred(Fitted(natural)), shown, ink, ref memo);
     }
 
     internal override void Prepare()

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Tavrenly.Engine;
 
 /// <summary>A stroke through points in the node's local space.</summary>
@@ -17,13 +19,13 @@ public sealed class Line : Visual
 
     internal override void Draw(Painter painter)
     {
-        var paint = painter.Flat(Color, IsAdditive, smooth: true);
-        paint.StrokeWidth = Width;
         for (var i = 1; i < Points.Count; i++)
         {
-            var (from, to) = (Points[i - 1], Points[i]);
-            if (from != to)
-                painter.Canvas.DrawLine(from.X, -from.Y, to.X, -to.Y, paint);
+            var (middle, span) = ((Points[i - 1] + Points[i]) / 2, Points[i] - Points[i - 1]);
+            if (span == Vector2.Zero)
+                continue;
+            painter.Place(Matrix3x2.CreateRotation(MathF.Atan2(span.Y, span.X)) * Matrix3x2.CreateTranslation(middle) * painter.State.Matrix);
+            painter.DrawRounded(Painter.Centred(new Vector2(span.Length() + Width, Width)), Width / 2, painter.Tinted(Color, IsAdditive));
         }
     }
 }

@@ -3,44 +3,48 @@ using SkiaSharp;
 
 namespace Tavrenly.Engine;
 
-/// <summary>Draws the world of the calling thread on any Skia canvas: the window's, or one in memory.</summary>
+/// <summary>Draws the world of the calling thread on any surface: the window's, or one in memory.</summary>
 public sealed class Renderer : IDisposable
 {
-    private const float FaintestDrawn = 1 / 255f;
-
     /// <summary>How far, in local units, a list's cell may draw beyond its rectangle.</summary>
     private const float CellOverhang = 48;
 
-    private static readonly SKColor Bars = new(0x0B, 0x08, 0x20);
+    private static readonly Color Bars = Color.FromBytes(0x0B, 0x08, 0x20);
 
     private readonly Painter painter = new(World.State<RasterCache>());
-    private readonly SKRoundRect rounded = new();
+    private readonly MemorySurface memory = new();
 
     /// <summary>
     /// From now on pictures are made on other threads and kept on the graphics device. Until then each is made
     /// when it is first drawn, which is what a screenshot wants.
     /// </summary>
-    public static void RasteriseInBackground(GRContext device) => World.State<RasterCache>().UseDevice(device);
+    public static void RasteriseInBackground(IGraphicsDevice device) => World.State<RasterCache>().UseDevice(device);
 
     /// <summary>How many times a sprite has been rasterised.</summary>
     public static int SpritesRasterised => World.State<RasterCache>().SpritesMade;
 
-    /// <summary>Draws on a canvas of the size last given to <see cref="Screen.Resize"/>.</summary>
-    public void Draw(SKCanvas canvas)
+    /// <summary>Draws on a surface of the size last given to <see cref="Screen.Resize"/>.</summary>
+    public void Draw(ISurface surface)
     {
-        painter.Canvas = canvas;
-        painter.Rasters.BeginFrame();
+        painter.BeginFrame(surface);
 
         var scale = Screen.PixelsPerUnit * Camera.UnitsPerWorldUnit;
         var (centre, half) = (Screen.PixelSize / 2, Screen.Size / 2 * Screen.PixelsPerUnit);
-        var view = new SKRect(centre.X - half.X, centre.Y - half.Y, centre.X + half.X, centre.Y + half.Y);
+        var view = new ClipArea(new SKRect(centre.X - half.X, centre.Y - half.Y, centre.X + half.X, centre.Y + half.Y));
         var world = new DrawState(
             new Matrix3x2(scale, 0, 0, -scale, centre.X, centre.Y), view, 1, false, 1 / Camera.UnitsPerWorldUnit, Screen.PixelsPerUnit);
 
-        canvas.Clear(Bars);
-        if (view.Left >= 1)
-            DrawLayers(world with { View = SKRect.Create(Screen.PixelSize.X, Screen.PixelSize.Y) }, isSurround: true);
+        surface.Begin(Bars);
+        if (view.Bounds.Left >= 1)
+            DrawLayers(world with { Clip = new ClipArea(SKRect.Create(Screen.PixelSize.X, Screen.PixelSize.Y)) }, isSurround: true);
         DrawLayers(world, isSurround: false);
+        surface.End();
+    }
+
+    public void Draw(SKCanvas canvas)
+    {
+        memory.Canvas = canvas;
+        Draw(memory);
     }
 
     /// <summary>The screen as it is now, in memory.</summary>
@@ -59,32 +63,25 @@ public sealed class Renderer : IDisposable
         File.WriteAllBytes(path, png.AsSpan());
     }
 
-    public void Dispose()
-    {
-        painter.Dispose();
-        rounded.Dispose();
-    }
+    public void Dispose() => memory.Dispose();
 
     private static DrawState StateOf(Node? node, in DrawState world) => node is null ? world : StateOf(node.Parent, world).Enter(node);
 
     private void DrawLayers(in DrawState world, bool isSurround)
     {
-        painter.Canvas.Save();
-        painter.Canvas.ClipRect(world.View);
         foreach (var group in World.Current.DrawOrder.BackToFront())
         {
             if (isSurround == (group.Layer == SortingLayer.Surround))
                 DrawTree(group.Node, StateOf(group.Node, world));
         }
-        painter.Canvas.Restore();
     }
 
     private void DrawTree(Node node, DrawState state)
     {
-        if (state.Alpha < FaintestDrawn || state.Matrix.GetDeterminant() == 0)
+        if (Painter.IsTooFaint(state.Alpha) || state.Matrix.GetDeterminant() == 0)
             return;
 
-        var (isClipped, isList) = (false, false);
+        var isList = false;
         foreach (var component in node.Components)
         {
             switch (component)
@@ -93,9 +90,8 @@ public sealed class Renderer : IDisposable
                     painter.Begin(state);
                     visual.Draw(painter);
                     break;
-                case Clip { IsLive: true } clip when !isClipped:
-                    isClipped = true;
-                    BeginClip(node, clip, ref state);
+                case Clip { IsLive: true } clip:
+                    state = state.Within(Painter.Centred(node.Size), clip.CornerRadius);
                     break;
                 case Arrangement:
                     isList = true;
@@ -111,25 +107,5 @@ public sealed class Renderer : IDisposable
             if (!isList || inner.Sees(SKRect.Inflate(Painter.Centred(child.Size), CellOverhang, CellOverhang)))
                 DrawTree(child, inner);
         }
-
-        if (isClipped)
-            painter.Canvas.Restore();
-    }
-
-    private void BeginClip(Node node, Clip clip, ref DrawState state)
-    {
-        var (canvas, area) = (painter.Canvas, Painter.Centred(node.Size));
-        canvas.Save();
-        canvas.SetMatrix(Painter.ToSkia(state.Matrix));
-        if (clip.CornerRadius > 0)
-        {
-            rounded.SetRect(area, clip.CornerRadius, clip.CornerRadius);
-            canvas.ClipRoundRect(rounded, antialias: true);
-        }
-        else
-        {
-            canvas.ClipRect(area);
-        }
-        state.View = SKRect.Intersect(state.View, state.ToPixels(area));
     }
 }

@@ -83,7 +83,7 @@ public sealed partial class ParticleEffect
             * Matrix3x2.CreateRotation(float.DegreesToRadians(rotation)) * Matrix3x2.CreateTranslation(position);
         var color = Color.FromVector(layer.Tint.WithAlpha(Emitter.Sample(emitter.Alpha, share)).ToVector() * Color.ToVector());
         var square = Painter.Centred(Vector2.One);
-        painter.Canvas.SetMatrix(Painter.ToSkia(pose * frame));
+        painter.Place(pose * frame);
         painter.DrawRaster(raster, square, square, painter.Tinted(color, emitter.Additive || IsAdditive));
     }
 

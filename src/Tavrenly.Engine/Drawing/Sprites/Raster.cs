@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Tavrenly.Engine;
@@ -7,19 +8,28 @@ internal sealed class Raster(float scale)
 {
     private const int LongestSide = 4096;
 
+    /// <summary>The largest step between neighbouring pixels of a soft picture, out of 255.</summary>
+    private const int SoftStep = 10;
+
     public float Scale => scale;
 
     /// <summary>Nothing while it is being made, once it has been evicted, or when the picture is blank.</summary>
-    public SKImage? Image { get; set; }
+    public Texture? Texture { get; set; }
 
-    /// <summary>Where the image lies in the whole picture, as shares of its width and height.</summary>
+    /// <summary>The size of the whole picture.</summary>
+    public Vector2 Pixels { get; private set; }
+
+    /// <summary>Where the texture lies in the whole picture, as shares of its width and height.</summary>
     public SKRect Covers { get; private set; }
+
+    /// <summary>True for a glow or a haze, which has no edge that filtering could smooth.</summary>
+    public bool IsSoft { get; private set; }
 
     public bool IsReady { get; set; }
 
     public long LastUsed { get; set; }
 
-    public long Bytes => Image is null ? 0 : 4L * Image.Width * Image.Height;
+    public long Bytes => Texture is null ? 0 : 4L * Texture.Width * Texture.Height;
 
     /// <summary>Paints a picture of <paramref name="size"/> units, with its origin at the top left. Safe on any thread.</summary>
     public void Paint(Vector2 size, bool trim, Action<SKCanvas> draw)
@@ -38,9 +48,10 @@ internal sealed class Raster(float scale)
 
         // One clear pixel stays all round, so that a turned picture has smooth edges.
         var kept = trim ? SKRectI.Intersect(SKRectI.Inflate(inked, 1, 1), info.Rect) : info.Rect;
-        using var typed = pixels.WithAlphaType(isOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
-        using var subset = typed.ExtractSubset(kept);
-        Image = SKImage.FromPixelCopy(subset);
+        var image = SKImage.Create(info.WithSize(kept.Size).WithAlphaType(isOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul));
+        using var copy = image.PeekPixels();
+        pixels.ReadPixels(info.WithSize(kept.Size), copy.GetPixels(), copy.RowBytes, kept.Left, kept.Top);
+        (Texture, Pixels, IsSoft) = (new MemoryTexture(image), new Vector2(width, height), HasNoEdge(copy.GetPixelSpan(), copy.RowBytes));
         Covers = new SKRect((float)kept.Left / width, (float)kept.Top / height, (float)kept.Right / width, (float)kept.Bottom / height);
     }
 
@@ -55,5 +66,16 @@ internal sealed class Raster(float scale)
                 inked = new SKRectI(Math.Min(inked.Left, first), Math.Min(inked.Top, y), Math.Max(inked.Right, row.LastIndexOfAnyExcept(0u) + 1), y + 1);
         }
         return (inked, !pixels.ContainsAnyExceptInRange(leastOpaque, uint.MaxValue));
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static bool HasNoEdge(ReadOnlySpan<byte> bytes, int rowBytes)
+    {
+        for (var i = rowBytes; i < bytes.Length; i++)
+        {
+            if (Math.Abs(bytes[i] - bytes[i - rowBytes]) > SoftStep || Math.Abs(bytes[i] - bytes[i - sizeof(uint)]) > SoftStep)
+                return false;
+        }
+        return true;
     }
 }

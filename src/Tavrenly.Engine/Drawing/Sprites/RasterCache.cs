@@ -10,6 +10,9 @@ namespace Tavrenly.Engine;
 /// </summary>
 internal sealed class RasterCache : IDisposable
 {
+    /// <summary>The clear pixels around a <see cref="Disc"/>, which give it a smooth edge at any angle.</summary>
+    public const int DiscMargin = 1;
+
     private const long BudgetBytes = 56L << 20;
     private const int MostTexts = 1500;
 
@@ -23,11 +26,12 @@ internal sealed class RasterCache : IDisposable
 
     private readonly Dictionary<Sprite, List<Raster>> sprites = [];
     private readonly Dictionary<(TextSpec Text, float Scale), Raster> texts = [];
+    private readonly Dictionary<int, Raster> discs = [];
     private readonly ConcurrentQueue<(Raster Raster, Exception? Failure)> finished = [];
     private readonly TaskFactory workers = new(
         new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Clamp(Environment.ProcessorCount / 2, 1, 4)).ConcurrentScheduler);
 
-    private GRContext? device;
+    private IGraphicsDevice? device;
     private long frame;
     private long frameStart;
     private long bytes;
@@ -39,7 +43,7 @@ internal sealed class RasterCache : IDisposable
 
     public int SpritesMade { get; private set; }
 
-    public void UseDevice(GRContext context) => device = context;
+    public void UseDevice(IGraphicsDevice graphics) => device = graphics;
 
     public void BeginFrame()
     {
@@ -86,10 +90,13 @@ internal sealed class RasterCache : IDisposable
         return raster;
     }
 
+    /// <summary>A white disc with one more pixel through its middle, to be stretched there. With no radius it is that pixel alone.</summary>
+    public Texture Disc(int radius) => (discs.TryGetValue(radius, out var raster) ? raster : discs[radius] = MakeDisc(radius)).Texture!;
+
     public void Dispose()
     {
-        foreach (var raster in AllReady())
-            raster.Image?.Dispose();
+        foreach (var raster in AllReady().Concat(discs.Values))
+            raster.Texture?.Dispose();
     }
 
     private static Raster? Fitting(List<Raster> known, float scale)
@@ -158,12 +165,22 @@ internal sealed class RasterCache : IDisposable
         return raster;
     }
 
+    private Raster MakeDisc(int radius)
+    {
+        var (raster, side, margin) = (new Raster(1), 2 * radius + 1, radius > 0 ? DiscMargin : 0);
+        using var white = new SKPaint { Color = SKColors.White, IsAntialias = true };
+        raster.Paint(new Vector2(side + 2 * margin), trim: false, canvas => canvas.DrawRoundRect(margin, margin, side, side, radius, radius, white));
+        Adopt(raster);
+        return raster;
+    }
+
     private void Adopt(Raster raster)
     {
-        if (device is not null && raster.Image is { } inMemory && inMemory.ToTextureImage(device) is { } texture)
+        if (device is not null && raster.Texture is MemoryTexture inMemory)
         {
-            raster.Image = texture;
-            inMemory.Dispose();
+            using (inMemory)
+            using (var pixels = inMemory.Image.PeekPixels())
+                raster.Texture = device.Upload(pixels);
         }
         raster.IsReady = true;
         raster.LastUsed = frame;
@@ -194,8 +211,8 @@ internal sealed class RasterCache : IDisposable
         if (!raster.IsReady || raster.LastUsed >= frame - 1)
             return false;
         bytes -= raster.Bytes;
-        raster.Image?.Dispose();
-        raster.Image = null;
+        raster.Texture?.Dispose();
+        raster.Texture = null;
         return true;
     }
 }

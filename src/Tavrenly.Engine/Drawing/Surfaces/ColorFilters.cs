@@ -5,8 +5,8 @@ namespace Tavrenly.Engine;
 /// <summary>The filters behind the tinted, grey and silhouette looks, each made once.</summary>
 internal sealed class ColorFilters : IDisposable
 {
-    /// <summary>Tints are rounded to this many levels a channel, so that a colour tween does not make filters without end.</summary>
-    private const float Levels = 31;
+    /// <summary>Tints are rounded to the levels that a channel can show.</summary>
+    private const float Levels = 255;
 
     private readonly Dictionary<(Color Tint, bool Grey, bool Silhouette), SKColorFilter> made = [];
 
@@ -33,8 +33,8 @@ internal sealed class ColorFilters : IDisposable
         if (!grey)
             return SKColorFilter.CreateBlendMode(tint.ToSkia(), silhouette ? SKBlendMode.SrcIn : SKBlendMode.Modulate);
 
-        // A slightly dim, cool grey, which sits better on the slate panels than a neutral one.
-        static float[] Row(float gain) => [0.26f * gain, 0.5f * gain, 0.1f * gain, 0, 0];
-        return SKColorFilter.CreateColorMatrix([.. Row(0.88f * tint.R), .. Row(0.88f * tint.G), .. Row(1.05f * tint.B), 0, 0, 0, 1, 0]);
+        static float[] Row(float gain) => [Ink.GreyMix.X * gain, Ink.GreyMix.Y * gain, Ink.GreyMix.Z * gain, 0, 0];
+        var tone = Ink.GreyTone;
+        return SKColorFilter.CreateColorMatrix([.. Row(tone.X * tint.R), .. Row(tone.Y * tint.G), .. Row(tone.Z * tint.B), 0, 0, 0, 1, 0]);
     }
 }

@@ -1,0 +1,22 @@
+using SkiaSharp;
+
+namespace Tavrenly.Engine;
+
+/// <summary>A picture's pixels, in the form in which one kind of surface can draw them.</summary>
+public abstract class Texture(SKImageInfo info) : IDisposable
+{
+    public int Width { get; } = info.Width;
+
+    public int Height { get; } = info.Height;
+
+    public bool IsOpaque { get; } = info.IsOpaque;
+
+    public abstract void Dispose();
+}
+
+internal sealed class MemoryTexture(SKImage image) : Texture(image.Info)
+{
+    public SKImage Image => image;
+
+    public override void Dispose() => image.Dispose();
+}
