@@ -13,6 +13,7 @@ public class ScrollView : HitArea, IDragHandler, ILayout
 
     private readonly int axis;
     private float distance;
+    private (float Length, float Range, float Distance) placed;
     private float velocity;
     private float? glideTarget;
     private bool isDragged;
@@ -142,7 +143,13 @@ public class ScrollView : HitArea, IDragHandler, ILayout
     {
         if (!CanScroll)
             return;
+
+        // A view that grows or shrinks with the window stays as far along as it was.
+        if (placed.Length != Node.Size[axis] && placed.Distance == distance && placed.Range > 0)
+            distance *= Range / placed.Range;
         distance = Math.Clamp(distance, 0, Range);
+        placed = (Node.Size[axis], Range, distance);
+
         var position = Vector2.Zero;
         position[axis] = (distance - (Content.Size[axis] - Node.Size[axis]) / 2) * Direction;
         Content.LocalPosition = position;
