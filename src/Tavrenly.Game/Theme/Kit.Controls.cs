@@ -39,9 +39,11 @@ public static partial class Kit
     }
 
     /// <summary>An icon on a gold-rimmed disc, with an optional caption across its foot.</summary>
-    public static Button RoundButton(string icon, Action? onClick = null, string text = "", float size = 88) => Tappable(
-        Box(size, size, Icon("ui/button-round", size), Icon(icon, size * 0.7f).At(0, size * 0.03f), Text(text, Styles.Small, size * 1.3f, 24).At(0, -size * 0.46f)),
-        onClick).Named(text.Length == 0 ? icon : text);
+    public static Button RoundButton(string icon, Action? onClick = null, string text = "", float size = 88)
+    {
+        var button = Tappable(Box(size, size, Icon("ui/button-round", size), Icon(icon, size * 0.7f).At(0, size * 0.03f)), onClick);
+        return text.Length == 0 ? button.Named(icon) : button.Named(text).With(Tag(text, out _, size + 24).At(0, -size / 2));
+    }
 
     /// <summary>The popup that holds it binds it to its own close.</summary>
     public static CloseButton CloseButton() => new CloseButton().Sized(76, 76).With(Icon("icons/close", 66)).Having(new PlaySoundOnClick());

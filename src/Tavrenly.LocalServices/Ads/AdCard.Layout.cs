@@ -28,7 +28,7 @@ public sealed partial class AdCard
         countdown = Kit.Column(
             watchBar = new Bar(Bar.Mana, 480, 46, gold: true),
             Kit.Text("lb_ad_close_early", Styles.Quiet)).Spaced(10).At(0, -520),
-        btDone = Kit.Button(isRewarded ? "lb_ad_collect" : "lb_ad_continue", Close, isRewarded ? Tone.Success : Tone.Primary, 340).At(0, -520),
+        btDone = Kit.Button(isRewarded ? "lb_ad_collect" : "lb_ad_continue", Close, width: 340).At(0, -520),
         Kit.Tappable(Kit.Box(84, 84, Kit.Icon("icons/close", 66)), Close).Named(CloseButtonName).Pinned(Edge.TopRight, -56, -56),
     ];
 }

@@ -42,4 +42,17 @@ public class LayoutTests
 
         Assert.Equal(y, bar.LocalPosition.Y);
     }
+
+    [Fact]
+    public void A_view_scrolled_to_its_end_stays_there_through_a_taller_window()
+    {
+        using var game = new TestWorld();
+        var view = game.Show(new ScrollView(new Node().Sized(720, 3000)).Filling());
+        view.CentreOn(new Vector2(0, -1500));
+
+        Screen.Resize(720, 1600);
+        Screen.Resize(720, 1280);
+
+        Assert.Equal(3000 - 1280, view.Distance, 0.5f);
+    }
 }

@@ -6,8 +6,15 @@ internal static class ThemeShots
     [Shot]
     private static void ConfirmBox(HeadlessGame game)
     {
-        Game.Core.ConfirmBox.Setup().AddMessageOK("Noti", "You need more gems for that.", "Get gems", null);
+        Game.Core.ConfirmBox.Setup().AddMessageOK("Noti", Localization.Get("lb_not_enough_gem"), Localization.Get("lb_buy_gem"), null);
         game.WaitForPopup<ConfirmBox>();
+    }
+
+    [Shot]
+    private static void WideWindow(HeadlessGame game)
+    {
+        Screen.Resize(1600, 900);
+        game.Run(1);
     }
 
     [Shot]

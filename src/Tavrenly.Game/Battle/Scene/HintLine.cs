@@ -28,11 +28,14 @@ public sealed class HintLine : Component
         { IsChangingWave: true } => "lb_hint_wave",
         { lsEnemyCurrent: [] } => "lb_hint_cleared",
         { shapesManager.IsRebuilding: true } => "lb_hint_rebuild",
-        { shapesManager.state: GameState.EnemyAttacking } when battle.lsEnemyCurrent.Exists(static enemy => enemy.CanAttack()) => "lb_hint_enemies",
+        { shapesManager.state: GameState.EnemyAttacking } when IsThreatened(battle) => "lb_hint_enemies",
         { shapesManager.state: GameState.EnemyAttacking or GameState.Animating } => null,
         _ when battle.lsHeroPlayer.Exists(static hero => hero.IsReady) => "lb_hint_cast",
+        _ when IsThreatened(battle) => "lb_hint_threat",
         _ => "lb_hint_match",
     };
+
+    private static bool IsThreatened(MainBattleController battle) => battle.lsEnemyCurrent.Exists(static enemy => enemy.CanAttack());
 
     private static Image Flourish(int side) => new Image("battle/flourish").Sized(140, 20).At(side * 272, 0).Rotated(side < 0 ? 0 : 180);
 }

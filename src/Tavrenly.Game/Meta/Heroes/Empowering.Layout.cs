@@ -34,7 +34,7 @@ public sealed partial class Empowering
             new RuneFloor(600, out circle).At(0, FeetY),
             beam = new Image(fit: ImageFit.Stretch).Sized(520, 1000).At(0, FeetY + 440),
             body = new Node("Body").At(0, FeetY).With(
-                figure = new Image().Sized(FigureSize).At(0, -FeetY).With(flash = new Image { IsSilhouette = true }.Sized(FigureSize))),
+                figure = new Image().Sized(FigureSize).At(0, -FeetY).With(flash = new Image { IsSilhouette = true, IsAdditive = true }.Sized(FigureSize))),
             flights = new Node("Flights"),
             banner = Kit.Text("", Styles.Banner.OfSize(76)).At(0, -430));
         animator = Node.Attach(new Animator()
@@ -47,6 +47,7 @@ public sealed partial class Empowering
     {
         banner.Scaled(0).Text = Localization.Get(title);
         figure.Sprite = flash.Sprite = hero.fullBody;
+        flash.Color = hero.element.Light();
         rays.Color = circle.Color = hero.element.Light();
         beam.Sprite = Art.Get($"fx/beam@{skin}");
         foreach (var effect in Effects)
