@@ -3,7 +3,7 @@ namespace Tavrenly.Game.Battle;
 public sealed partial class DialogWinLose
 {
     private readonly Node win = Proclamation(
-        Kit.Rays(760).At(0, 130),
+        Kit.Rays(760, Palette.Gold).At(0, 130),
         Kit.Icon("battle/crest-victory", 520).At(0, 205),
         Kit.Ribbon("lb_battle_won", out _, 660, 176),
         BattleArt.Confetti.Create().At(0, 120));

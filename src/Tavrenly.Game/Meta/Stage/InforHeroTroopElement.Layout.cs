@@ -24,12 +24,12 @@ public sealed partial class InforHeroTroopElement
             weakTag = MatchUpTag("lb_match_weak", Palette.Bad)).Pinned(Edge.Top, 0, -Portrait / 2),
         txtName = Kit.Text("", Styles.Heading.OfSize(25), 176, 32).At(0, -41),
         Kit.Row(txtLevel = Kit.Text("", Styles.Small), imgAsens = new AscensionPips(22)).Spaced(8).At(0, -70),
-        Kit.Amount("icons/power", out txtPower, 34, Styles.Label).At(-38, -126),
+        Kit.Amount("icons/power", out txtPower, 34, Styles.Label).At(-38, -122),
         Kit.Box(62, 62,
             Kit.Box(58, 58, imgBGTroop = new Image(fit: ImageFit.Cover).Filling()).Having(new Clip(12)),
             imgAvatarTroop = Kit.Icon((Sprite?)null, 56),
             imgStarsTroop = Kit.Stars(size: 18).At(0, 28),
-            Kit.Text("lvl 1", Styles.Small.OfSize(18)).At(0, -27)).At(54, -124));
+            Kit.Text("lvl 1", Styles.Small.OfSize(18)).At(0, -37)).At(54, -120));
 
     private static Image MatchUpTag(string text, Color color)
     {
