@@ -14,6 +14,8 @@ public sealed class StallWatch(HeadlessGame game, Random random)
     /// <summary>Back mostly leads out, so a button gets its chance only after this many tries.</summary>
     private const int BacksPerButton = 4;
 
+    private readonly Dictionary<(BaseBox? Popup, string Button), int> taps = [];
+
     /// <summary>The battle, while it is being fought.</summary>
     public static MainBattleController? Fight =>
         Singleton<MainBattleController>.OrNone is { Outcome: BattleOutcome.Undecided } battle && !SceneFade.IsRunning ? battle : null;
@@ -38,6 +40,7 @@ public sealed class StallWatch(HeadlessGame game, Random random)
     /// <exception cref="TimeoutException">Nothing leads there.</exception>
     public void FindWayOn()
     {
+        taps.Clear();
         var deadline = game.SecondsPlayed + LongestWayOn;
         for (var tries = 1; !TryPlayOn(tries); tries++)
         {
@@ -75,9 +78,17 @@ public sealed class StallWatch(HeadlessGame game, Random random)
         return game.TopPopup is StageInforBox;
     }
 
+    /// <summary>The one that this search has tried least, so that it cannot miss the way out by bad luck.</summary>
     private void TapAny(IEnumerable<Button> buttons)
     {
-        if (buttons.OrderBy(_ => random.Next()).FirstOrDefault(button => button.Interactable && HeadlessGame.CanReach(button)) is { } chosen)
-            game.TapAt(chosen.Node.Position);
+        var chosen = buttons.Where(button => button.Interactable)
+            .OrderBy(button => taps.GetValueOrDefault(KeyOf(button))).ThenBy(_ => random.Next())
+            .FirstOrDefault(HeadlessGame.CanReach);
+        if (chosen is null)
+            return;
+        taps[KeyOf(chosen)] = 1 + taps.GetValueOrDefault(KeyOf(chosen));
+        game.TapAt(chosen.Node.Position);
+
+        (BaseBox?, string) KeyOf(Button button) => (game.TopPopup, button.Node.Name);
     }
 }
