@@ -75,8 +75,6 @@ public sealed class AscensionPackTests : IDisposable
     {
         game.Tap("lb_menu_shop");
         game.WaitForPopup<ShopBox>();
-        game.Tap("lb_shop_ascension");
-        game.Run(0.1);
         return game.FindAll<AscensionPackItem>().Single(cell => cell.Node.Name == $"{type}");
     }
 }

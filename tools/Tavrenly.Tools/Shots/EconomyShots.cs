@@ -39,13 +39,16 @@ internal static class EconomyShots
     }
 
     [Shot]
-    private static void ShopBox(HeadlessGame game) => OpenShop(game, Economy.ShopBox.TabPacks);
+    private static void ShopBox(HeadlessGame game) => OpenShop(game, Economy.ShopBox.TabAscension);
 
     [Shot]
     private static void ShopBoxGems(HeadlessGame game) => OpenShop(game, Economy.ShopBox.TabGem);
 
     [Shot]
     private static void ShopBoxResources(HeadlessGame game) => OpenShop(game, Economy.ShopBox.TabResources);
+
+    [Shot]
+    private static void ShopBoxPacks(HeadlessGame game) => OpenShop(game, Economy.ShopBox.TabPacks);
 
     [Shot]
     private static void InventoryBox(HeadlessGame game)

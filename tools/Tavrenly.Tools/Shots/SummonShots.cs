@@ -40,16 +40,6 @@ internal static class SummonShots
         }));
     }
 
-    [Shot]
-    private static void AscensionPacks(HeadlessGame game)
-    {
-        DataManager.AddGem(340);
-        ShopBox.Setup();
-        game.WaitForPopup<ShopBox>();
-        game.Tap("lb_shop_ascension");
-        game.Run(1);
-    }
-
     private static void OpenBanner(HeadlessGame game, string gate)
     {
         SummonBox(game);

@@ -7,10 +7,10 @@ public sealed partial class ShopBox
     protected override ISceneObject Layout() => Kit.Popup("lb_shop_title",
         Kit.Row(new TextGemTop(opensShop: false), new TextFoodTop(), new TextEnergyTop(opensShop: false)),
         Pages(
-            ("lb_shop_packs", PacksPage()),
+            ("lb_shop_ascension", Page(new AscensionPackItem(), new AscensionElementPackItem())),
             ("lb_shop_gems", GemsPage()),
             ("lb_shop_resources", ResourcesPage()),
-            ("lb_shop_ascension", Page(new AscensionPackItem(), new AscensionElementPackItem()))));
+            ("lb_shop_packs", PacksPage())));
 
     private static Lineup PacksPage() => Page(
         new PackItem(TypePack.TRAINING_TOOL_PACK),

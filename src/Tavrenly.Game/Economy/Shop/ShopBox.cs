@@ -5,15 +5,16 @@ namespace Tavrenly.Game.Economy;
 /// <summary>Sells packs for gems, and shows where gems are earned.</summary>
 public sealed partial class ShopBox : TabbedBox
 {
-    public const int TabPacks = 0;
+    public const int TabAscension = 0;
     public const int TabGem = 1;
     public const int TabResources = 2;
+    public const int TabPacks = 3;
 
     /// <summary>Opens on the first tab, even when the shop is open already.</summary>
     public static ShopBox Setup()
     {
         var shop = Open<ShopBox>();
-        shop.ShowTab(TabPacks);
+        shop.ShowTab(TabAscension);
         return shop;
     }
 

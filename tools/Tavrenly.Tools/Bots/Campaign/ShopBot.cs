@@ -18,8 +18,8 @@ public sealed class ShopBot(HeadlessGame game, PopupBot popups)
         var shop = popups.Open<ShopBox>("lb_menu_shop");
         if (pack == TypePack.FOOD_2)
             game.Tap("lb_shop_resources");
-        else if (pack is TypePack.ASCENSION_PACK_1 or TypePack.ASCENSION_ELEMENT_PACK)
-            game.Tap("lb_shop_ascension");
+        else if (pack is not (TypePack.ASCENSION_PACK_1 or TypePack.ASCENSION_ELEMENT_PACK))
+            game.Tap("lb_shop_packs");
         game.Tap(shop.Node.FindAll<Component>().First(cell => cell.Node.Name == $"{pack}").Node.FindAll<Button>().First());
         popups.CloseAll();
         return true;
