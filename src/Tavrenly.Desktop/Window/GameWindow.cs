@@ -20,6 +20,8 @@ public sealed class GameWindow : IDisposable
     /// <param name="giveUp">Is told, in words for the player, why no window can be opened, and must end the process.</param>
     public GameWindow(bool isSynchronised, Action<string> giveUp)
     {
+        NativeHeap.KeepSmall();
+
         // Elsewhere the compositor prevents tearing, and waiting for the monitor would only keep us from polling.
         var sync = isSynchronised && OperatingSystem.IsLinux() ? ConfigFlags.VSyncHint : 0;
 

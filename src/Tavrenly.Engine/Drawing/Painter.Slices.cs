@@ -21,11 +21,12 @@ internal sealed partial class Painter
     public void DrawRounded(SKRect area, float radius, in Ink ink)
     {
         var texture = rasters.Disc((int)MathF.Ceiling(radius * Scale));
-        var border = texture.Width / 2;
+        var (border, isCapsule) = (texture.Width / 2, area.Height <= 2 * radius);
         var unit = border == 0 ? 0 : radius / (border - RasterCache.DiscMargin);
         area.Inflate(RasterCache.DiscMargin * unit, RasterCache.DiscMargin * unit);
         var across = new Cuts(area.Left, area.Right, texture.Width, border, border, unit);
-        DrawCut(texture, across, across with { From = area.Top, To = area.Bottom }, ink, isExact: border == 0);
+        var down = new Cuts(area.Top, area.Bottom, texture.Height, isCapsule ? 0 : border, isCapsule ? 0 : border, unit);
+        DrawCut(texture, across, down, ink, isExact: border == 0);
     }
 
     private void DrawCut(Texture texture, in Cuts across, in Cuts down, in Ink ink, bool isExact)

@@ -4,12 +4,15 @@ using SkiaSharp;
 namespace Tavrenly.Engine;
 
 /// <summary>How a visual was last drawn, which tells whether it is at rest.</summary>
-internal record struct DrawMemo(float Scale, Vector2 Origin);
+internal record struct DrawMemo(float Scale, Vector2 Origin, int FramesAtScale);
 
 /// <summary>What a visual draws with: it turns pictures into quads. Rectangles are in the visual's node: origin at its centre, y down.</summary>
 internal sealed partial class Painter(RasterCache rasters)
 {
     private const float FaintestDrawn = 1 / 255f;
+
+    /// <summary>A tween may dwell on one scale for a frame or two, which is no reason to rasterise for it.</summary>
+    private const int FramesToRest = 4;
 
     private Matrix3x2 matrix;
     private ClipArea clip;
@@ -61,6 +64,13 @@ internal sealed partial class Painter(RasterCache rasters)
             DrawRaster(raster, whole, shown, ink);
     }
 
+    public void DrawText(TextLayout text, Vector2 corner, float scale, in Ink ink)
+    {
+        var size = text.PaddedSize(scale);
+        var area = SKRect.Create(corner.X, corner.Y, size.X, size.Y);
+        DrawRaster(rasters.Find(text, scale), area, area, ink);
+    }
+
     public void DrawRaster(Raster raster, SKRect whole, SKRect shown, in Ink ink)
     {
         if (raster.Texture is not { } texture)
@@ -87,15 +97,15 @@ internal sealed partial class Painter(RasterCache rasters)
     /// </summary>
     public bool Settle(ref DrawMemo memo, SKPoint corner, float zoom)
     {
-        var before = memo;
-        memo = new DrawMemo(Scale * zoom, matrix.Translation);
-        isOnPixelGrid = (before == memo || rasters.IsImmediate) && matrix.M12 == 0 && matrix.M21 == 0;
+        var (isSameSize, isSamePlace) = (memo.Scale == Scale * zoom, memo.Origin == matrix.Translation);
+        memo = new DrawMemo(Scale * zoom, matrix.Translation, isSameSize ? Math.Min(memo.FramesAtScale + 1, FramesToRest) : 0);
+        isOnPixelGrid = ((isSameSize && isSamePlace) || rasters.IsImmediate) && matrix.M12 == 0 && matrix.M21 == 0;
         if (isOnPixelGrid)
         {
             var pixel = Vector2.Transform(new Vector2(corner.X, corner.Y), matrix);
             matrix.Translation += Vector2.Round(pixel) - pixel;
         }
-        return before.Scale == memo.Scale || rasters.IsImmediate;
+        return memo.FramesAtScale == FramesToRest || rasters.IsImmediate;
     }
 
     private void Emit(Texture texture, SKRect source, SKRect target, in Ink ink, bool isExact)

@@ -16,10 +16,11 @@ public static class Art
     }
 
     /// <summary>Has a sprite rasterised ahead of need, to be shown <paramref name="width"/> interface units wide.</summary>
-    public static void Prepare(Sprite sprite, float width)
+    /// <param name="keep">False lets it be evicted before the scene ends, like a picture that was never asked for ahead.</param>
+    public static void Prepare(Sprite sprite, float width, bool keep = true)
     {
         if (sprite.Size.X > 0)
-            World.State<RasterCache>().Prepare(sprite, width / sprite.Size.X * Screen.PixelsPerUnit);
+            World.State<RasterCache>().Prepare(sprite, width / sprite.Size.X * Screen.PixelsPerUnit, keep);
     }
 
     /// <summary>Has every picture and effect of some layouts rasterised ahead of need, shown or hidden. Their sizes are in interface units.</summary>

@@ -27,6 +27,9 @@ internal sealed class Raster(float scale)
 
     public bool IsReady { get; set; }
 
+    /// <summary>It was made ahead of need, and stays for the rest of the scene however long it goes unused.</summary>
+    public bool IsKept { get; set; }
+
     public long LastUsed { get; set; }
 
     public long Bytes => Texture is null ? 0 : 4L * Texture.Width * Texture.Height;

@@ -13,7 +13,9 @@ internal sealed class RasterCache : IDisposable
     /// <summary>The clear pixels around a <see cref="Disc"/>, which give it a smooth edge at any angle.</summary>
     public const int DiscMargin = 1;
 
-    private const long BudgetBytes = 56L << 20;
+    /// <summary>The rasters that are kept may cover the screen this many times.</summary>
+    private const int ScreensKept = 16;
+    private const long LeastBudgetBytes = 32L << 20;
     private const int MostTexts = 1500;
 
     // A raster serves sizes from a little larger than itself down to where linear filtering starts to shimmer.
@@ -35,6 +37,7 @@ internal sealed class RasterCache : IDisposable
     private long frame;
     private long frameStart;
     private long bytes;
+    private long bytesAfterEviction;
     private int pending;
 
     public bool IsImmediate => device is null;
@@ -43,7 +46,14 @@ internal sealed class RasterCache : IDisposable
 
     public int SpritesMade { get; private set; }
 
-    public void UseDevice(IGraphicsDevice graphics) => device = graphics;
+    private static long BudgetBytes =>
+        Math.Max(LeastBudgetBytes, ScreensKept * 4L * (long)(Screen.Width * Screen.Height * Screen.PixelsPerUnit * Screen.PixelsPerUnit));
+
+    public void UseDevice(IGraphicsDevice graphics)
+    {
+        device = graphics;
+        Scenes.Unloaded += StopKeeping;
+    }
 
     public void BeginFrame()
     {
@@ -55,17 +65,19 @@ internal sealed class RasterCache : IDisposable
                 Log.Fault(job.Failure);
             Adopt(job.Raster);
         }
-        if (bytes > BudgetBytes || texts.Count > MostTexts)
+        if (bytes > Math.Max(BudgetBytes, bytesAfterEviction + BudgetBytes / 4) || texts.Count > MostTexts)
             Evict();
         frameStart = Stopwatch.GetTimestamp();
     }
 
-    public void Prepare(Sprite sprite, float scale)
+    public void Prepare(Sprite sprite, float scale, bool keep)
     {
         if (IsImmediate)
             return;
         var known = RastersOf(sprite);
-        (Fitting(known, scale) ?? Make(sprite, known, scale, mayBlock: false)).LastUsed = frame;
+        var raster = Fitting(known, scale) ?? Make(sprite, known, scale, mayBlock: false);
+        raster.LastUsed = frame;
+        raster.IsKept |= keep;
     }
 
     /// <summary>The best raster there is for now, if any. A better one is ordered once the sprite is at rest.</summary>
@@ -189,6 +201,13 @@ internal sealed class RasterCache : IDisposable
 
     private IEnumerable<Raster> AllReady() => sprites.Values.SelectMany(known => known).Concat(texts.Values).Where(raster => raster.IsReady);
 
+    private void StopKeeping()
+    {
+        bytesAfterEviction = 0;
+        foreach (var raster in sprites.Values.SelectMany(known => known).Concat(texts.Values))
+            raster.IsKept = false;
+    }
+
     /// <summary>Old texts go first, being cheap to make again; then the sprites that have gone unused longest.</summary>
     private void Evict()
     {
@@ -204,11 +223,12 @@ internal sealed class RasterCache : IDisposable
             if (bytes > BudgetBytes * 3 / 4 && Release(raster))
                 known.Remove(raster);
         }
+        bytesAfterEviction = bytes;
     }
 
     private bool Release(Raster raster)
     {
-        if (!raster.IsReady || raster.LastUsed >= frame - 1)
+        if (!raster.IsReady || raster.IsKept || raster.LastUsed >= frame - 1)
             return false;
         bytes -= raster.Bytes;
         raster.Texture?.Dispose();

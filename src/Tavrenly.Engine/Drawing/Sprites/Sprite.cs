@@ -64,11 +64,7 @@ public sealed class Sprite
 
     public override string ToString() => Key;
 
-    internal void Draw(SKCanvas canvas)
-    {
-        if (file?.Picture(fragment, palette) is { } picture)
-            canvas.DrawPicture(picture, -Area.Left, -Area.Top);
-    }
+    internal void Draw(SKCanvas canvas) => file?.Draw(canvas, fragment, palette);
 
     private string KeyOf(string part, string skin) => $"{path}{(part.Length > 0 ? "#" : "")}{part}{(skin.Length > 0 ? "@" : "")}{skin}";
 }

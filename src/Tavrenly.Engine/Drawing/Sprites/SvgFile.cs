@@ -13,7 +13,11 @@ namespace Tavrenly.Engine;
 /// </summary>
 internal sealed class SvgFile
 {
+    /// <summary>A longer drawing is parsed anew for each raster: it is wanted at few sizes, and takes more memory than they do.</summary>
+    private const int LongestKept = 10_000;
+
     private readonly string path;
+    private readonly bool isKept;
     private readonly IReadOnlyDictionary<string, string[]> palettes;
     private readonly Dictionary<string, SKRect> views = [];
     private readonly ConcurrentDictionary<(string Part, string Palette), Lazy<SKPicture?>> pictures = [];
@@ -23,6 +27,7 @@ internal sealed class SvgFile
     {
         (this.path, this.palettes) = (path, palettes);
         var text = File.ReadAllText(path);
+        isKept = text.Length <= LongestKept;
         IsSkinned = palettes.GetValueOrDefault(ArtLibrary.BasePalette, []).Any(text.Contains);
 
         using var xml = XmlReader.Create(new StringReader(text));
@@ -58,10 +63,20 @@ internal sealed class SvgFile
 
     public bool IsParsed(string fragment, string palette) => Entry(fragment, palette).IsValueCreated;
 
-    public SKPicture? Picture(string fragment, string palette) => Entry(fragment, palette).Value;
+    public void Draw(SKCanvas canvas, string fragment, string palette)
+    {
+        var picture = isKept ? Entry(fragment, palette).Value : Parse(PartOf(fragment), palette);
+        if (picture is null)
+            return;
+        canvas.DrawPicture(picture, -AreaOf(fragment).Left, -AreaOf(fragment).Top);
+        if (!isKept)
+            picture.Dispose();
+    }
+
+    private string PartOf(string fragment) => views.ContainsKey(fragment) ? "" : fragment;
 
     private Lazy<SKPicture?> Entry(string fragment, string palette) => pictures.GetOrAdd(
-        (views.ContainsKey(fragment) ? "" : fragment, palette),
+        (PartOf(fragment), palette),
         static (key, file) => new Lazy<SKPicture?>(() => file.Parse(key.Part, key.Palette)),
         this);
 

@@ -8,22 +8,26 @@ namespace Tavrenly.Engine;
 /// </summary>
 public sealed class Label(string text, TextStyle style) : Visual, ILayout
 {
+    private string text = text;
     private AutoSize autoSize;
     private TextLayout? layout;
     private DrawMemo memo;
     private float rasterScale;
+    private (TimeSpan Time, string Format)? clock;
+    private ClockFace? face;
 
     public string Text
     {
-        get;
+        get => clock is var (time, format) ? time.ToString(format) : text;
         set
         {
-            if (field == value)
+            clock = null;
+            if (text == value)
                 return;
-            field = value;
+            text = value;
             Restyle();
         }
-    } = text;
+    }
 
     public TextStyle Style
     {
@@ -43,8 +47,21 @@ public sealed class Label(string text, TextStyle style) : Visual, ILayout
         get
         {
             var box = autoSize.Limits(Node);
-            return layout is not null && layout.Spec.Box == box ? layout : layout = new TextLayout(new TextSpec(Text, Style, box));
+            return layout is not null && layout.Spec.Box == box ? layout : layout = new TextLayout(new TextSpec(text, Style, box));
         }
+    }
+
+    /// <summary>Shows a time in a format of digits and colons, such as <c>mm\:ss</c>. Unlike a new <see cref="Text"/>, the next tick allocates nothing.</summary>
+    public void ShowTime(TimeSpan time, string format)
+    {
+        // The text that is laid out is the time with a 0 for every digit.
+        Span<char> zeros = stackalloc char[ClockFace.MostSigns];
+        time.TryFormat(zeros, out var length, format);
+        foreach (ref var sign in zeros = zeros[..length])
+            sign = char.IsDigit(sign) ? '0' : sign;
+        if (!zeros.SequenceEqual(text))
+            Text = zeros.ToString();
+        clock = (time, format);
     }
 
     void ILayout.AfterChildren()
@@ -55,12 +72,12 @@ public sealed class Label(string text, TextStyle style) : Visual, ILayout
 
     internal override void Draw(Painter painter)
     {
-        if (Text.Length == 0)
+        if (text.Length == 0)
             return;
-        var text = Layout;
-        var slack = (Node.Size - text.Size) / 2 * new Vector2((int)Style.Align, (int)Style.VerticalAlign);
-        var corner = slack - text.Size / 2 - new Vector2(text.Padding);
-        if (!painter.IsVisible(SKRect.Create(corner.X, corner.Y, text.Size.X + 2 * text.Padding, text.Size.Y + 2 * text.Padding)))
+        var set = Layout;
+        var slack = (Node.Size - set.Size) / 2 * new Vector2((int)Style.Align, (int)Style.VerticalAlign);
+        var corner = slack - set.Size / 2 - new Vector2(set.Padding);
+        if (!painter.IsVisible(SKRect.Create(corner.X, corner.Y, set.Size.X + 2 * set.Padding, set.Size.Y + 2 * set.Padding)))
             return;
 
         if (painter.Settle(ref memo, new SKPoint(corner.X, corner.Y), 1))
@@ -68,9 +85,15 @@ public sealed class Label(string text, TextStyle style) : Visual, ILayout
         else if (rasterScale == 0)
             rasterScale = painter.State.RestScale;
 
-        var size = text.PaddedSize(rasterScale);
-        var area = SKRect.Create(corner.X, corner.Y, size.X, size.Y);
-        painter.DrawRaster(painter.Rasters.Find(text, rasterScale), area, area, painter.Tinted(Color, IsAdditive));
+        var ink = painter.Tinted(Color, IsAdditive);
+        if (clock is not var (time, format))
+        {
+            painter.DrawText(set, corner, rasterScale, ink);
+            return;
+        }
+        if (face?.Zeros != set)
+            face = new ClockFace(set);
+        face.Draw(painter, time, format, corner, rasterScale, ink);
     }
 
     private void Restyle()

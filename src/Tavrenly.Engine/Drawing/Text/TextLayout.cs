@@ -41,6 +41,8 @@ internal sealed partial class TextLayout
 
     public Vector2 Size { get; }
 
+    public float FontSize => fontSize;
+
     /// <summary>Room on each side for the outline, the shadow and tall accents.</summary>
     public float Padding => fontSize * (Spec.Style.Outline / 2 + 0.2f);
 

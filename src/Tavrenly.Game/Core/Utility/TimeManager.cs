@@ -3,6 +3,8 @@ namespace Tavrenly.Game.Core;
 /// <summary>Day boundaries and countdown texts.</summary>
 public static class TimeManager
 {
+    public const string MinutesFormat = @"mm\:ss";
+
     public static DateTime ParseTimeStartDay(DateTime time) => time.Date;
 
     /// <summary>Whole seconds until the next midnight.</summary>
@@ -30,8 +32,9 @@ public static class TimeManager
 
     public static TimeSpan UntilMidnight() => Until(Time.Now.Date.AddDays(1));
 
-    /// <summary>A short wait as "04:59". Whole hours are left out.</summary>
-    public static string ShowMinutes(TimeSpan left) => $"{left.Minutes:D2}:{left.Seconds:D2}";
+    /// <summary>Writes less than a day into a label as <see cref="ShowTime(long)"/> would, at no cost for each tick.</summary>
+    public static void ShowTime(Label label, long remainingTime) => label.ShowTime(
+        TimeSpan.FromSeconds(Math.Max(remainingTime, 0)), remainingTime < TimeSpan.SecondsPerHour ? @"hh\:mm\:ss" : @"h\:mm\:ss");
 
     /// <summary>Seconds as "00:10:05", "1:02:05" or "2 Day 7 Hour".</summary>
     public static string ShowTime(long remainingTime)

@@ -36,7 +36,7 @@ public sealed class OnlineRewardView : Component
 
     private void OverHandle() => Show(Localization.Get(Title), isDone: true);
 
-    private void CoolDownHandle() => openRewardBtn.Caption.Text = Countdown;
+    private void CoolDownHandle() => TimeManager.ShowTime(openRewardBtn.Caption, controller.SecondsLeft);
 
     private void Show(string caption, bool isWaiting = false, bool isDone = false)
     {

@@ -54,7 +54,7 @@ public sealed partial class MapScene
     {
         // Ordered now, the sharp pictures are ready by the time the view comes to rest.
         foreach (var band in bands.Where(band => MathF.Abs(position.Y + band.Node.LocalPosition.Y * scale) < (Screen.Height + band.Node.Size.Y * scale) / 2))
-            Art.Prepare(band.Sprite!, band.Node.Size.X * scale);
+            Art.Prepare(band.Sprite!, band.Node.Size.X * scale, keep: false);
 
         rectViewZone.KillTweens();
         rectViewZone.ScaleTo(scale, ZoomSeconds);
