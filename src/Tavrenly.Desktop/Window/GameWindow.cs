@@ -20,7 +20,7 @@ public sealed class GameWindow : IDisposable
     /// <param name="giveUp">Is told, in words for the player, why no window can be opened, and must end the process.</param>
     public GameWindow(bool isSynchronised, Action<string> giveUp)
     {
-        NativeHeap.KeepSmall();
+        Heaps.Configure();
 
         // Elsewhere the compositor prevents tearing, and waiting for the monitor would only keep us from polling.
         var sync = isSynchronised && OperatingSystem.IsLinux() ? ConfigFlags.VSyncHint : 0;
@@ -58,6 +58,11 @@ public sealed class GameWindow : IDisposable
 
         (Size, comingIcon, renderer) = (size, icon, new Renderer());
         Renderer.RasteriseInBackground(surface);
+        Scenes.Unloaded += () =>
+        {
+            if (Time.Frame > 1)
+                Heaps.Shrink();
+        };
         Poll();
     }
 

@@ -14,8 +14,8 @@ internal sealed class RasterCache : IDisposable
     public const int DiscMargin = 1;
 
     /// <summary>The rasters that are kept may cover the screen this many times.</summary>
-    private const int ScreensKept = 16;
-    private const long LeastBudgetBytes = 32L << 20;
+    private const int ScreensKept = 12;
+    private const long LeastBudgetBytes = 24L << 20;
     private const int MostTexts = 1500;
 
     // A raster serves sizes from a little larger than itself down to where linear filtering starts to shimmer.
@@ -173,7 +173,7 @@ internal sealed class RasterCache : IDisposable
     {
         var raster = new Raster(scale);
         raster.Paint(text.PaddedSize(scale), trim: true, text.Paint);
-        Adopt(raster);
+        Adopt(raster, isLasting: false);
         return raster;
     }
 
@@ -186,13 +186,13 @@ internal sealed class RasterCache : IDisposable
         return raster;
     }
 
-    private void Adopt(Raster raster)
+    private void Adopt(Raster raster, bool isLasting = true)
     {
         if (device is not null && raster.Texture is MemoryTexture inMemory)
         {
             using (inMemory)
             using (var pixels = inMemory.Image.PeekPixels())
-                raster.Texture = device.Upload(pixels);
+                raster.Texture = device.Upload(pixels, isLasting);
         }
         raster.IsReady = true;
         raster.LastUsed = frame;

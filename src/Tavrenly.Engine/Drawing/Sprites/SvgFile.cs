@@ -14,7 +14,7 @@ namespace Tavrenly.Engine;
 internal sealed class SvgFile
 {
     /// <summary>A longer drawing is parsed anew for each raster: it is wanted at few sizes, and takes more memory than they do.</summary>
-    private const int LongestKept = 10_000;
+    private const int LongestKept = 7_000;
 
     private readonly string path;
     private readonly bool isKept;

@@ -19,5 +19,6 @@ public interface ISurface
 public interface IGraphicsDevice : ISurface
 {
     /// <param name="pixels">Premultiplied RGBA, with no gap between the rows.</param>
-    Texture Upload(SKPixmap pixels);
+    /// <param name="isLasting">False for a picture that is made in the middle of a frame and soon dropped, as a text is.</param>
+    Texture Upload(SKPixmap pixels, bool isLasting);
 }

@@ -40,7 +40,9 @@ internal sealed unsafe class GlQuadBuffer : IDisposable
     public void Add(in Quad quad, in Matrix3x2 toDevice)
     {
         var (source, target, color) = (quad.Source, quad.Target, quad.Ink.Color);
-        var (matrix, share) = (quad.Matrix * toDevice, ((GlTexture)quad.Texture).PixelShare);
+        var texture = (GlTexture)quad.Texture;
+        var (matrix, share) = (quad.Matrix * toDevice, texture.Sheet.PixelShare);
+        source.Offset(texture.Corner);
 
         // Colours are premultiplied, so light that is added is simply a colour that covers nothing.
         var tint = new Vector4(color.R, color.G, color.B, quad.Ink.IsAdditive ? 0 : 1) * MathF.Min(color.A, 1);

@@ -3,32 +3,35 @@ using SkiaSharp;
 
 namespace Tavrenly.Desktop;
 
-/// <summary>A picture on the graphics device.</summary>
-internal sealed unsafe class GlTexture : Texture
+/// <summary>A texture of OpenGL's, which holds one picture or many.</summary>
+internal sealed unsafe class GlSheet : IDisposable
 {
     private const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
 
     private readonly uint id;
     private bool isExact = true;
 
-    public GlTexture(SKPixmap pixels)
-        : base(pixels.Info)
+    public GlSheet(int width, int height)
     {
-        // A software driver stalls to compile new shaders for a side that is a power of two. Such a side repeats its last pixels.
-        var (moreX, moreY) = (int.IsPow2(Width) ? 1 : 0, int.IsPow2(Height) ? 1 : 0);
-        PixelShare = Vector2.One / new Vector2(Width + moreX, Height + moreY);
-        id = Rlgl.LoadTexture(null, Width + moreX, Height + moreY, Format, 1);
-        for (var y = moreY; y >= 0; y--)
-        {
-            for (var x = moreX; x >= 0; x--)
-                Rlgl.UpdateTexture(id, x, y, Width, Height, Format, (void*)pixels.GetPixels());
-        }
+        id = Rlgl.LoadTexture(null, width, height, Format, 1);
         Rlgl.TextureParameters(id, Rlgl.TEXTURE_WRAP_S, Rlgl.TEXTURE_WRAP_CLAMP);
         Rlgl.TextureParameters(id, Rlgl.TEXTURE_WRAP_T, Rlgl.TEXTURE_WRAP_CLAMP);
+        PixelShare = Vector2.One / new Vector2(width, height);
     }
 
     /// <summary>One pixel in texture coordinates.</summary>
     public Vector2 PixelShare { get; }
+
+    /// <param name="rim">The picture's outermost pixels are repeated this far around it, for filtering to find there.</param>
+    public void Write(SKPixmap pixels, SKPointI corner, int rim)
+    {
+        ReadOnlySpan<int> shifts = rim > 0 ? [-rim, rim, 0] : [0];
+        foreach (var y in shifts)
+        {
+            foreach (var x in shifts)
+                Rlgl.UpdateTexture(id, corner.X + x, corner.Y + y, pixels.Width, pixels.Height, Format, (void*)pixels.GetPixels());
+        }
+    }
 
     public void Bind(bool exact)
     {
@@ -42,5 +45,5 @@ internal sealed unsafe class GlTexture : Texture
         Rlgl.EnableTexture(id);
     }
 
-    public override void Dispose() => Rlgl.UnloadTexture(id);
+    public void Dispose() => Rlgl.UnloadTexture(id);
 }

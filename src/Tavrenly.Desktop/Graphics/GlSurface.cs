@@ -5,9 +5,13 @@ using Color = Tavrenly.Engine.Color;
 
 namespace Tavrenly.Desktop;
 
-/// <summary>The back buffer of the current OpenGL context. Quads that follow each other with the same texture are drawn in one call.</summary>
+/// <summary>The back buffer of the current OpenGL context. Quads that follow each other with the same sheet are drawn in one call.</summary>
 internal sealed class GlSurface : IGraphicsDevice, IDisposable
 {
+    /// <summary>A quad of fewer pixels saves less by being drawn in a cheaper way than a call of its own would cost.</summary>
+    private const float PixelsWorthACall = 2500;
+
+    private readonly GlAtlas atlas = new();
     private readonly GlShaders shaders = new();
     private readonly GlQuadBuffer quads = new();
     private readonly List<(Run Run, int First)> runs = [];
@@ -33,7 +37,7 @@ internal sealed class GlSurface : IGraphicsDevice, IDisposable
         }
     }
 
-    public Texture Upload(SKPixmap pixels) => new GlTexture(pixels);
+    public Texture Upload(SKPixmap pixels, bool isLasting) => (isLasting ? atlas.TryAdd(pixels) : null) ?? GlTexture.OnOwnSheet(pixels);
 
     public void Begin(Color background)
     {
@@ -46,11 +50,12 @@ internal sealed class GlSurface : IGraphicsDevice, IDisposable
 
     public void Draw(in Quad quad)
     {
-        var ink = quad.Ink;
+        var (ink, sheet) = (quad.Ink, ((GlTexture)quad.Texture).Sheet);
         var isSpecial = ink.IsGrey || ink.IsSilhouette || clip.Radius > 0;
         var covers = quad.Texture.IsOpaque && ink is { Color.A: >= 1, IsAdditive: false };
-        var run = new Run((GlTexture)quad.Texture, quad.IsExact && !isSpecial, covers && !isSpecial, ink.IsGrey, ink.IsSilhouette);
-        if (runs.Count == 0 || runs[^1].Run != run)
+        var run = new Run(sheet, quad.IsExact && !isSpecial, covers && !isSpecial, ink.IsGrey, ink.IsSilhouette);
+        var isSmall = quad.Target.Width * quad.Target.Height * MathF.Abs(quad.Matrix.GetDeterminant()) < PixelsWorthACall;
+        if (runs is not [.., var (last, _)] || (last != run && !(isSmall && last == run with { IsExact = false, Covers = false })))
             runs.Add((run, quads.Count));
         quads.Add(quad, toDevice);
         if (quads.IsFull)
@@ -65,6 +70,7 @@ internal sealed class GlSurface : IGraphicsDevice, IDisposable
 
     public void Dispose()
     {
+        atlas.Dispose();
         quads.Dispose();
         shaders.Dispose();
     }
@@ -87,7 +93,7 @@ internal sealed class GlSurface : IGraphicsDevice, IDisposable
                 Rlgl.DisableColorBlend();
             else
                 Rlgl.EnableColorBlend();
-            run.Texture.Bind(run.IsExact);
+            run.Sheet.Bind(run.IsExact);
             quads.Draw(first, i + 1 < runs.Count ? runs[i + 1].First : count);
         }
         runs.Clear();
@@ -98,5 +104,5 @@ internal sealed class GlSurface : IGraphicsDevice, IDisposable
 
     /// <summary>What the quads of one call have in common.</summary>
     /// <param name="Covers">Nothing shows through, so nothing need be blended.</param>
-    private readonly record struct Run(GlTexture Texture, bool IsExact, bool Covers, bool IsGrey, bool IsSilhouette);
+    private readonly record struct Run(GlSheet Sheet, bool IsExact, bool Covers, bool IsGrey, bool IsSilhouette);
 }
