@@ -22,11 +22,14 @@ public class IdleFrameTests
         flag.LocalMoveY(50, 0.3f).Looped(yoyo: true);
         flag.Every(0.1f, () => { });
         flag.StartRoutine(Idle());
+        var clock = game.Show(new Label("", new TextStyle(30) { Outline = 0.2f }));
+        var seconds = 700;
         game.PointAt(0, 100);
         void Play()
         {
             for (var frame = 0; frame < 60; frame++)
             {
+                clock.ShowTime(TimeSpan.FromSeconds(--seconds), @"mm\:ss");
                 game.Step();
                 renderer.Draw(surface.Canvas);
             }
@@ -37,6 +40,7 @@ public class IdleFrameTests
         Play();
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal("09:40", clock.Text);
 
         static IEnumerator<Wait> Idle()
         {

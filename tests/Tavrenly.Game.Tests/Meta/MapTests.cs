@@ -149,16 +149,10 @@ public class MapTests
         using var game = HeadlessGame.OnMap();
         game.Run(3);
 
-        var quietFrames = 0;
-        for (var frame = 0; frame < 120; frame++)
-        {
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            game.Step();
-            quietFrames += GC.GetAllocatedBytesForCurrentThread() == before ? 1 : 0;
-        }
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        game.Run(3);
 
-        // The countdowns on the side buttons write a new text once a second.
-        Assert.InRange(quietFrames, 110, 120);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
     [Fact]

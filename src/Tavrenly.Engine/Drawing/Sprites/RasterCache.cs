@@ -13,9 +13,9 @@ internal sealed class RasterCache : IDisposable
     /// <summary>The clear pixels around a <see cref="Disc"/>, which give it a smooth edge at any angle.</summary>
     public const int DiscMargin = 1;
 
-    /// <summary>The rasters that are kept may cover the screen this many times.</summary>
+    /// <summary>The rasters that are kept may cover the screen this many times, within limits.</summary>
     private const int ScreensKept = 12;
-    private const long LeastBudgetBytes = 24L << 20;
+    private const long LeastBudgetBytes = 24L << 20, MostBudgetBytes = 48L << 20;
     private const int MostTexts = 1500;
 
     // A raster serves sizes from a little larger than itself down to where linear filtering starts to shimmer.
@@ -46,8 +46,8 @@ internal sealed class RasterCache : IDisposable
 
     public int SpritesMade { get; private set; }
 
-    private static long BudgetBytes =>
-        Math.Max(LeastBudgetBytes, ScreensKept * 4L * (long)(Screen.Width * Screen.Height * Screen.PixelsPerUnit * Screen.PixelsPerUnit));
+    private static long BudgetBytes => Math.Clamp(
+        ScreensKept * 4L * (long)(Screen.Width * Screen.Height * Screen.PixelsPerUnit * Screen.PixelsPerUnit), LeastBudgetBytes, MostBudgetBytes);
 
     public void UseDevice(IGraphicsDevice graphics)
     {

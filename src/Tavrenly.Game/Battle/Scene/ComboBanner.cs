@@ -33,7 +33,8 @@ public sealed class ComboBanner : Component
     /// <summary>Has the plate rasterised for every size that it can take. One picture serves down to two thirds of its own.</summary>
     public void Prepare()
     {
-        for (var scale = SmallestScale + MostGrowth; scale > SmallestScale; scale /= 1.4f)
-            Art.Prepare(plate.Sprite!, plate.Node.Size.X * scale);
+        // Smallest first: a larger picture would pass for the next one down, and leave a gap below that.
+        foreach (var share in (float[])[1 / 2.7f, 1 / 1.95f, 1 / 1.4f, 1])
+            Art.Prepare(plate.Sprite!, plate.Node.Size.X * (SmallestScale + MostGrowth) * share);
     }
 }
