@@ -31,7 +31,7 @@ internal sealed class RasterCache : IDisposable
     private readonly Dictionary<int, Raster> discs = [];
     private readonly ConcurrentQueue<(Raster Raster, Exception? Failure)> finished = [];
     private readonly TaskFactory workers = new(
-        new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Clamp(Environment.ProcessorCount / 2, 1, 4)).ConcurrentScheduler);
+        new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Clamp(Environment.ProcessorCount / 2, 1, 3)).ConcurrentScheduler);
 
     private IGraphicsDevice? device;
     private long frame;
@@ -208,7 +208,7 @@ internal sealed class RasterCache : IDisposable
             raster.IsKept = false;
     }
 
-    /// <summary>Old texts go first, being cheap to make again; then the sprites that have gone unused longest.</summary>
+    /// <summary>Old texts go first, being cheap to make again; then the sprites that have held the most memory unused for longest.</summary>
     private void Evict()
     {
         foreach (var (key, raster) in texts)
@@ -217,8 +217,8 @@ internal sealed class RasterCache : IDisposable
                 texts.Remove(key);
         }
 
-        var oldestFirst = sprites.Values.SelectMany(known => known.Select(raster => (known, raster))).OrderBy(entry => entry.raster.LastUsed);
-        foreach (var (known, raster) in oldestFirst)
+        var all = sprites.Values.SelectMany(known => known.Select(raster => (known, raster)));
+        foreach (var (known, raster) in all.OrderByDescending(entry => entry.raster.Bytes * (frame - entry.raster.LastUsed)))
         {
             if (bytes > BudgetBytes * 3 / 4 && Release(raster))
                 known.Remove(raster);
