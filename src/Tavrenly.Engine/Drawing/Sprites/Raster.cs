@@ -27,7 +27,7 @@ internal sealed class Raster(float scale)
 
     public bool IsReady { get; set; }
 
-    /// <summary>It was made ahead of need, and stays for the rest of the scene however long it goes unused.</summary>
+    /// <summary>It stays for the rest of the scene however long it goes unused.</summary>
     public bool IsKept { get; set; }
 
     public long LastUsed { get; set; }

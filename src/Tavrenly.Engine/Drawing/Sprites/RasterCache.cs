@@ -16,6 +16,9 @@ internal sealed class RasterCache : IDisposable
     /// <summary>The rasters that are kept may cover the screen this many times, within limits.</summary>
     private const int ScreensKept = 12;
     private const long LeastBudgetBytes = 24L << 20, MostBudgetBytes = 48L << 20;
+
+    /// <summary>A smaller sprite stays for the scene that has shown it: dropping it saves little, and it would come back late.</summary>
+    private const long SmallBytes = 256 << 10;
     private const int MostTexts = 1500;
 
     // A raster serves sizes from a little larger than itself down to where linear filtering starts to shimmer.
@@ -91,6 +94,7 @@ internal sealed class RasterCache : IDisposable
         if (best is not { IsReady: true })
             best = NearestReady(known, scale);
         best?.LastUsed = frame;
+        best?.IsKept |= best.Bytes < SmallBytes;
         return best;
     }
 
