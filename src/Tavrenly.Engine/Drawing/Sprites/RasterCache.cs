@@ -8,18 +8,10 @@ namespace Tavrenly.Engine;
 /// Rasterises each sprite and text once for the size at which it rests, and keeps the most recently used. A picture that is
 /// growing or pulsing borrows the nearest raster there is.
 /// </summary>
-internal sealed class RasterCache : IDisposable
+internal sealed partial class RasterCache : IDisposable
 {
     /// <summary>The clear pixels around a <see cref="Disc"/>, which give it a smooth edge at any angle.</summary>
     public const int DiscMargin = 1;
-
-    /// <summary>The rasters that are kept may cover the screen this many times, within limits.</summary>
-    private const int ScreensKept = 12;
-    private const long LeastBudgetBytes = 24L << 20, MostBudgetBytes = 48L << 20;
-
-    /// <summary>A smaller sprite stays for the scene that has shown it: dropping it saves little, and it would come back late.</summary>
-    private const long SmallBytes = 256 << 10;
-    private const int MostTexts = 1500;
 
     // A raster serves sizes from a little larger than itself down to where linear filtering starts to shimmer.
     private const float MostEnlarged = 1.04f;
@@ -39,8 +31,6 @@ internal sealed class RasterCache : IDisposable
     private IGraphicsDevice? device;
     private long frame;
     private long frameStart;
-    private long bytes;
-    private long bytesAfterEviction;
     private int pending;
 
     public bool IsImmediate => device is null;
@@ -48,9 +38,6 @@ internal sealed class RasterCache : IDisposable
     public bool IsBusy => pending > 0;
 
     public int SpritesMade { get; private set; }
-
-    private static long BudgetBytes => Math.Clamp(
-        ScreensKept * 4L * (long)(Screen.Width * Screen.Height * Screen.PixelsPerUnit * Screen.PixelsPerUnit), LeastBudgetBytes, MostBudgetBytes);
 
     public void UseDevice(IGraphicsDevice graphics)
     {
@@ -68,7 +55,7 @@ internal sealed class RasterCache : IDisposable
                 Log.Fault(job.Failure);
             Adopt(job.Raster);
         }
-        if (bytes > Math.Max(BudgetBytes, bytesAfterEviction + BudgetBytes / 4) || texts.Count > MostTexts)
+        if (IsOverfull)
             Evict();
         frameStart = Stopwatch.GetTimestamp();
     }
@@ -204,39 +191,4 @@ internal sealed class RasterCache : IDisposable
     }
 
     private IEnumerable<Raster> AllReady() => sprites.Values.SelectMany(known => known).Concat(texts.Values).Where(raster => raster.IsReady);
-
-    private void StopKeeping()
-    {
-        bytesAfterEviction = 0;
-        foreach (var raster in sprites.Values.SelectMany(known => known).Concat(texts.Values))
-            raster.IsKept = false;
-    }
-
-    /// <summary>Old texts go first, being cheap to make again; then the sprites that have held the most memory unused for longest.</summary>
-    private void Evict()
-    {
-        foreach (var (key, raster) in texts)
-        {
-            if (Release(raster))
-                texts.Remove(key);
-        }
-
-        var all = sprites.Values.SelectMany(known => known.Select(raster => (known, raster)));
-        foreach (var (known, raster) in all.OrderByDescending(entry => entry.raster.Bytes * (frame - entry.raster.LastUsed)))
-        {
-            if (bytes > BudgetBytes * 3 / 4 && Release(raster))
-                known.Remove(raster);
-        }
-        bytesAfterEviction = bytes;
-    }
-
-    private bool Release(Raster raster)
-    {
-        if (!raster.IsReady || raster.IsKept || raster.LastUsed >= frame - 1)
-            return false;
-        bytes -= raster.Bytes;
-        raster.Texture?.Dispose();
-        raster.Texture = null;
-        return true;
-    }
 }
