@@ -43,7 +43,7 @@ internal sealed class GlSurface : IGraphicsDevice, IDisposable
     {
         toDevice = new Matrix3x2(2f / Pixels.Width, 0, 0, -2f / Pixels.Height, -1, 1);
         Rlgl.Viewport(0, 0, Pixels.Width, Pixels.Height);
-        Rlgl.ClearColor((byte)(background.R * byte.MaxValue), (byte)(background.G * byte.MaxValue), (byte)(background.B * byte.MaxValue), byte.MaxValue);
+        Rlgl.ClearColor(ToByte(background.R), ToByte(background.G), ToByte(background.B), byte.MaxValue);
         Gl.ClearColor();
         Rlgl.EnableScissorTest();
     }
@@ -74,6 +74,8 @@ internal sealed class GlSurface : IGraphicsDevice, IDisposable
         quads.Dispose();
         shaders.Dispose();
     }
+
+    private static byte ToByte(float share) => (byte)MathF.Round(share * byte.MaxValue);
 
     private void Send()
     {

@@ -24,7 +24,8 @@ internal record struct DrawState(Matrix3x2 Matrix, ClipArea Clip, float Alpha, b
     {
         var area = ToPixels(local);
         var bounds = SKRect.Intersect(Clip.Bounds, area);
-        return this with { Clip = cornerRadius > 0 ? new ClipArea(bounds, area, cornerRadius * area.Width / local.Width) : Clip with { Bounds = bounds } };
+        var radius = cornerRadius * area.Width / local.Width;
+        return this with { Clip = radius > 0 ? new ClipArea(bounds, area, radius) : Clip with { Bounds = bounds } };
     }
 
     public readonly SKRect ToPixels(SKRect local)

@@ -41,7 +41,7 @@ internal sealed partial class Painter
         }
     }
 
-    /// <summary>One direction of a sliced picture: a border of <paramref name="Head"/> pixels, the middle, and one of <paramref name="Tail"/>.</summary>
+    /// <summary>One direction of a sliced picture: a border at its head and one at its tail, in pixels, and the middle.</summary>
     /// <param name="Unit">Local units in one of the texture's pixels.</param>
     private readonly record struct Cuts(float From, float To, int Pixels, int Head, int Tail, float Unit)
     {

@@ -81,7 +81,8 @@ internal sealed class BenchTour(HeadlessGame game, FrameMeter meter)
         meter.Measure(Empty, () => game.Run(IdleSeconds));
 
         var zone = number * 7 % Root.mapsDatabase.maps.Count;
-        var battle = game.EnterStage(zone, 0, [.. Enumerable.Range(number * DataHeroes.TeamSize, DataHeroes.TeamSize).Select(i => HeroIds[i % HeroIds.Length])]);
+        var team = Enumerable.Range(number * DataHeroes.TeamSize, DataHeroes.TeamSize).Select(i => HeroIds[i % HeroIds.Length]);
+        var battle = game.EnterStage(zone, 0, [.. team]);
         var natives = battle._stageInfor!.waveInfors.Values.SelectMany(wave => wave.Candidates()).ToArray();
         game.FaceEnemies([.. Enumerable.Range(0, Enemies).Select(i => natives[i % natives.Length])], TypeSpawnEnemy.E_5_1, health: 99_999);
         battle.shapesManager.Lay(LoadedBoard);

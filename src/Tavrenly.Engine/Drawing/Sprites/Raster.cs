@@ -65,8 +65,10 @@ internal sealed class Raster(float scale)
         for (var y = 0; y < height; y++)
         {
             var row = pixels.Slice(y * width, width);
-            if (row.IndexOfAnyExcept(0u) is >= 0 and var first)
-                inked = new SKRectI(Math.Min(inked.Left, first), Math.Min(inked.Top, y), Math.Max(inked.Right, row.LastIndexOfAnyExcept(0u) + 1), y + 1);
+            if (row.IndexOfAnyExcept(0u) is not (>= 0 and var first))
+                continue;
+            var end = row.LastIndexOfAnyExcept(0u) + 1;
+            inked = new SKRectI(Math.Min(inked.Left, first), Math.Min(inked.Top, y), Math.Max(inked.Right, end), y + 1);
         }
         return (inked, !pixels.ContainsAnyExceptInRange(leastOpaque, uint.MaxValue));
     }

@@ -15,7 +15,7 @@ public readonly record struct Ink(Color Color, bool IsAdditive, bool IsGrey, boo
     public static Vector3 GreyTone => new(0.88f, 0.88f, 1.05f);
 }
 
-/// <summary>The pixels that can be drawn on: those of <paramref name="Bounds"/>, and with a radius only those in <paramref name="Rounded"/> too.</summary>
+/// <summary>The pixels that can be drawn on: those within the bounds and, if there is a radius, within the rounded rectangle too.</summary>
 public readonly record struct ClipArea(SKRect Bounds, SKRect Rounded = default, float Radius = 0);
 
 /// <summary>A rectangle of a texture, laid somewhere on the screen. A frame consists of nothing else.</summary>

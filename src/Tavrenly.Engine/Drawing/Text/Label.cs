@@ -51,7 +51,7 @@ public sealed class Label(string text, TextStyle style) : Visual, ILayout
         }
     }
 
-    /// <summary>Shows a time in a format of digits and colons, such as <c>mm\:ss</c>. Unlike a new <see cref="Text"/>, the next tick allocates nothing.</summary>
+    /// <summary>Shows a time in a format of digits and colons, such as <c>mm\:ss</c>. A tick allocates nothing.</summary>
     public void ShowTime(TimeSpan time, string format)
     {
         // The text that is laid out is the time with a 0 for every digit.

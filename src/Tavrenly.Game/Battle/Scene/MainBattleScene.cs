@@ -97,6 +97,7 @@ public sealed partial class MainBattleScene : BaseScenes
         base.Start();
         ScaleBottom(CheckTablet.IsTable(Screen.Size, Screen.Dpi));
         textCombo.Prepare();
+        waveBanner.Prepare();
         ShowFood(battle.foodRewardCurrent);
     }
 

@@ -7,7 +7,7 @@ public sealed class WaveBanner : Component
     private const float SwingSeconds = 0.3f;
     private const float FieldY = 350;
 
-    /// <summary>Just beneath the top bar, and no smaller than its full-size picture serves.</summary>
+    /// <summary>Just beneath the top bar.</summary>
     private const float AsideY = 520, AsideScale = 0.7f;
 
     private readonly Image band, crest;
@@ -42,4 +42,8 @@ public sealed class WaveBanner : Component
         this.LocalMoveY(AsideY, SwingSeconds);
         this.ScaleTo(AsideScale, SwingSeconds);
     }
+
+    /// <summary>Has the ribbons rasterised for the size at which they stand aside.</summary>
+    public void Prepare() => Art.Prepare(Node.FindAll<Image>(includeInactive: true).Except([band, crest])
+        .Select(ribbon => new Image(ribbon.Sprite).Sized(ribbon.Node.Size * AsideScale)));
 }
