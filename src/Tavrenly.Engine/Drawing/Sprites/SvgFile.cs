@@ -13,8 +13,9 @@ namespace Tavrenly.Engine;
 /// </summary>
 internal sealed class SvgFile
 {
-    /// <summary>A longer drawing is parsed anew for each raster: it is wanted at few sizes, and takes more memory than they do.</summary>
-    private const int LongestKept = 7_000;
+    // Short drawings stay parsed because that costs little, and the few huge ones because parsing them costs so much.
+    // The many in between are wanted at few sizes, and would take more memory than their rasters.
+    private const int ShortLength = 7_000, HugeLength = 75_000;
 
     private readonly string path;
     private readonly bool isKept;
@@ -27,7 +28,7 @@ internal sealed class SvgFile
     {
         (this.path, this.palettes) = (path, palettes);
         var text = File.ReadAllText(path);
-        isKept = text.Length <= LongestKept;
+        isKept = text.Length is <= ShortLength or >= HugeLength;
         IsSkinned = palettes.GetValueOrDefault(ArtLibrary.BasePalette, []).Any(text.Contains);
 
         using var xml = XmlReader.Create(new StringReader(text));
