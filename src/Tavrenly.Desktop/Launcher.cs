@@ -52,7 +52,8 @@ internal static class Launcher
             var sizeFile = game.Folder.PathOf("window-size");
             window.Show(options.Size ?? WindowSize.Suiting(window.MonitorSize, WindowSize.Recall(sizeFile)), icon);
             new GameLoop(window, game.Host).RunUntil(() => window.IsClosing || signals.HasArrived);
-            game.Host.Quit();
+            if (!game.Host.Quit())
+                return Complain($"The latest progress could not be saved; the earlier save is whole. Make room in {game.Folder.Root}.");
             window.Size.Remember(sizeFile);
             return 0;
         }

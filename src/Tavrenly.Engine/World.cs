@@ -94,14 +94,14 @@ public sealed class World : IDisposable
         LayoutPass.Settle(SceneRoot);
     }
 
-    /// <summary>The orderly end: components hear of it, everything is destroyed, and the store is saved.</summary>
-    public void Quit()
+    /// <summary>The orderly end: components hear of it, everything is destroyed, and the store is saved. False if the save failed.</summary>
+    public bool Quit()
     {
         Broadcast(component => component.SendQuit());
         SceneRoot.DestroyNow();
         PersistentRoot.DestroyNow();
         Options.Store.Save();
-        Options.Store.Commit();
+        return Options.Store.Commit();
     }
 
     /// <summary>Lets go of the world without running a hook or saving, as a killed process would.</summary>

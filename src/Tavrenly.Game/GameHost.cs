@@ -28,7 +28,8 @@ public sealed class GameHost : IDisposable
     public void SetPaused(bool paused) => world.SetPaused(paused);
 
     /// <summary>The orderly end, which saves. Disposing without it is as if the process had been killed.</summary>
-    public void Quit() => world.Quit();
+    /// <returns>False if the disk would not take the save.</returns>
+    public bool Quit() => world.Quit();
 
     public void Dispose() => world.Dispose();
 }

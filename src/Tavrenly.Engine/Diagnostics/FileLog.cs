@@ -30,5 +30,15 @@ public sealed class FileLog(string folder) : ILogSink, IDisposable
         "{Line:l}",
         message);
 
-    public void Dispose() => logger.Dispose();
+    public void Dispose()
+    {
+        try
+        {
+            logger.Dispose();
+        }
+        catch (IOException)
+        {
+            // A full disk refuses the last lines, and there is nowhere left to say so.
+        }
+    }
 }

@@ -58,6 +58,10 @@ public sealed class StoreTests : IDisposable
         game.Run(2);
         Assert.Equal((0, 1), OnDisk());
 
+        Execute("DROP TABLE settings");
+        store.SetInt("gems", 5);
+        Assert.False(game.World.Quit());
+
         (int Gems, int Hero) OnDisk()
         {
             using var disk = new KeyValueStore(SavePath);
