@@ -18,14 +18,10 @@ public static class Ease
     public static readonly Easing OutSine = Out(InSine);
     public static readonly Easing OutQuad = Out(InQuad);
     public static readonly Easing OutCubic = Out(InCubic);
-    public static readonly Easing OutQuart = Out(InQuart);
-    public static readonly Easing OutExpo = Out(InExpo);
     public static readonly Easing OutBack = Out(InBack);
 
     public static readonly Easing InOutSine = InOut(InSine);
-    public static readonly Easing InOutQuad = InOut(InQuad);
     public static readonly Easing InOutCubic = InOut(InCubic);
-    public static readonly Easing InOutBack = InOut(InBack);
 
     /// <summary>A curve of straight pieces through keys of (time, value), given in order of time.</summary>
     public static Easing Curve(params (float Time, float Value)[] keys) => t =>

@@ -37,7 +37,7 @@ public sealed class Carousel : ScrollView
         Guard.Run(Snapped, Index);
     }
 
-    protected override void OnReleased(float restingDistance)
+    protected override void OnReleased()
     {
         if (Count > 0)
             SnapTo(pages.Index().MinBy(page => MathF.Abs(DistanceCentring(page.Item.LocalPosition) - Distance)).Index);

@@ -95,15 +95,15 @@ public class ScrollView : HitArea, IDragHandler, ILayout
     void IDragHandler.OnDragEnd()
     {
         isDragged = false;
-        OnReleased(distance + velocity / Friction);
+        OnReleased();
     }
 
     void IDragHandler.OnWheel(float notches) => OnWheel(notches);
 
     void ILayout.AfterChildren() => Place();
 
-    /// <summary>The drag is over, and inertia would carry the view to <paramref name="restingDistance"/>.</summary>
-    protected virtual void OnReleased(float restingDistance) { }
+    /// <summary>The drag is over, and inertia takes the view on unless it is sent elsewhere.</summary>
+    protected virtual void OnReleased() { }
 
     protected virtual void OnWheel(float notches) => GlideTo((glideTarget ?? distance) - notches * WheelStep);
 

@@ -19,8 +19,5 @@ public static class Physics
         return nearest;
     }
 
-    /// <summary>The collider under the pointer, unless a popup or a control lies over it.</summary>
-    public static Collider? AtPointer() => Input.IsOverInterface ? null : AtPoint(Input.Pointer);
-
     private sealed class ActiveColliders : List<Collider>;
 }

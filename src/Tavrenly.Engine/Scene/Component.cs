@@ -52,8 +52,6 @@ public abstract class Component : ISceneObject
     /// <summary>Runs the routine's first step at once. It stops when this node is deactivated or destroyed.</summary>
     public Routine StartRoutine(IEnumerator<Wait> steps) => Routine.Start(this, steps);
 
-    public void StopAllRoutines() => World.Current.Routines.CancelAll(this);
-
     /// <summary>Runs once, at the first activation.</summary>
     protected virtual void Awake() { }
 

@@ -8,7 +8,6 @@ public class PointerTests
         using var game = new TestWorld();
         var clicks = new List<string>();
         Button Named(string name) => new Button { Action = () => clicks.Add(name) }.Sized(100, 100);
-        Scenes.Add(new Collider(Vector2.One));
         game.Show(Named("under"));
         var over = game.Show(Named("over"));
         game.Tap(0, 0);
@@ -20,7 +19,7 @@ public class PointerTests
         var popup = Scenes.Add(new Canvas(SortingLayer.Popup).With(new HitArea().Filling()));
         game.Step();
         game.Tap(0, 0);
-        Assert.Null(Physics.AtPointer());
+        Assert.True(Input.IsOverInterface);
 
         popup.SetActive(false);
         game.Tap(0, 0);
