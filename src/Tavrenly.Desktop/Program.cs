@@ -8,11 +8,12 @@ var dataDir = new Option<string>("--data-dir")
     DefaultValueFactory = _ => LaunchOptions.UsualDataDir,
     Validators = { given => Require(given, text => !string.IsNullOrWhiteSpace(text), "a folder") },
 };
+var sizesAllowed = $"a size from {WindowSize.Smallest} to {WindowSize.Largest}, such as 540x960";
 var size = new Option<string>("--size")
 {
     Description = "The window's size in pixels, such as 540x960.",
     HelpName = "WxH",
-    Validators = { given => Require(given, text => WindowSize.Parse(text) is not null, $"a size from {WindowSize.Smallest} to {WindowSize.Largest}, such as 540x960") },
+    Validators = { given => Require(given, text => WindowSize.Parse(text) is not null, sizesAllowed) },
 };
 var seed = new Option<int?>("--seed")
 {

@@ -11,7 +11,7 @@ internal sealed class QuitSignals : IDisposable
     public QuitSignals()
     {
         PosixSignal[] signals = [PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP];
-        registrations = [.. signals.Select(signal => PosixSignalRegistration.Create(signal, context => context.Cancel = hasArrived = true))];
+        registrations = [.. signals.Select(signal => PosixSignalRegistration.Create(signal, OnSignal))];
     }
 
     public bool HasArrived => hasArrived;
@@ -20,5 +20,11 @@ internal sealed class QuitSignals : IDisposable
     {
         foreach (var registration in registrations)
             registration.Dispose();
+    }
+
+    private void OnSignal(PosixSignalContext context)
+    {
+        context.Cancel = true;
+        hasArrived = true;
     }
 }

@@ -16,7 +16,8 @@ public sealed class GameHost : IDisposable
         Resources.Register(PopupPaths.LOADING_BOX, () => new Meta.LoadingBox());
         Scenes.Keep(new TouchEffect());
         Scenes.Keep(new SideBars());
-        Scenes.Register(Context.SceneName.ENTRY_SCENE, () => new LoadingScreen(new GameController(tables, clients) { IsDeveloper = isDeveloper }));
+        Scenes.Register(Context.SceneName.ENTRY_SCENE,
+            () => new LoadingScreen(new GameController(tables, clients) { IsDeveloper = isDeveloper }));
         Scenes.Register(Context.SceneName.MAP_SCENE, () => new Meta.MapScene());
         Scenes.Register(Context.SceneName.BATTLE_SCENE, () => new Battle.MainBattleScene());
         Scenes.Register(StartSceneManager.SceneName, () => new StartSceneManager());

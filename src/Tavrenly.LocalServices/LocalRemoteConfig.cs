@@ -53,7 +53,8 @@ internal sealed class LocalRemoteConfig(RequestQueue queue, params string[] path
                 foreach (var (key, value) in settings ?? throw new JsonException("It holds nothing."))
                     values[key] = value.ValueKind == JsonValueKind.String ? value.ToString() : JsonSerializer.Serialize(value);
             }
-            catch (Exception exception) when (exception is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
+            catch (Exception exception)
+                when (exception is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
             {
                 Log.Error($"Cannot read {path}: {exception.Message}");
                 return false;

@@ -17,7 +17,8 @@ internal sealed class PolledInput : WindowInput
         [KeyboardKey.End] = Key.End,
     };
 
-    private static readonly KeyboardKey[] PasteModifiers = [KeyboardKey.LeftControl, KeyboardKey.RightControl, KeyboardKey.LeftSuper, KeyboardKey.RightSuper];
+    private static readonly KeyboardKey[] PasteModifiers =
+        [KeyboardKey.LeftControl, KeyboardKey.RightControl, KeyboardKey.LeftSuper, KeyboardKey.RightSuper];
 
     private Vector2 pointer;
     private bool isModifierHeld;

@@ -28,12 +28,15 @@ internal sealed class PointerRouter
         if (button != hovered)
         {
             hovered?.SetHovered(false);
-            (hovered = button)?.SetHovered(true);
+            hovered = button;
+            hovered?.SetHovered(true);
         }
 
         if (input.WentDown)
         {
-            (pressed, draggable, anchor) = (button is { Interactable: true } ? button : null, DragHandlerOver(area?.Node), input.Position);
+            pressed = button is { Interactable: true } ? button : null;
+            draggable = DragHandlerOver(area?.Node);
+            anchor = input.Position;
             pressed?.SetPressed(true);
         }
         else if (input.WentUp)

@@ -82,6 +82,10 @@ public class Button : HitArea
         Restyle();
     }
 
-    private void Restyle() =>
-        Node.Emphasis = !Interactable || !ReactsToPointer || !isHovered ? 1 : isPressed ? 1 - PressSink : 1 + HoverSwell;
+    private void Restyle()
+    {
+        var reacts = Interactable && ReactsToPointer && isHovered;
+        var change = isPressed ? -PressSink : HoverSwell;
+        Node.Emphasis = reacts ? 1 + change : 1;
+    }
 }

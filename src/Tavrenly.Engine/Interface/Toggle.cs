@@ -15,8 +15,8 @@ public sealed class Toggle : Button
             if (field == value)
                 return;
             field = value;
-            foreach (var other in value ? group ?? [] : [])
-                other.IsOn = other == this;
+            if (value)
+                group?.ForEach(member => member.IsOn = member == this);
             Guard.Run(ValueChanged, value);
         }
     }

@@ -47,6 +47,8 @@ internal sealed class Lifecycle
             if (running[i] is { LateUpdate: true, Component: { IsLive: true, IsStarted: true } component })
                 component.SendLateUpdate();
         }
-        running.RemoveAll(static entry => !(entry.Component.IsListed = entry.Component.IsLive));
+        foreach (var (component, _, _) in running)
+            component.IsListed = component.IsLive;
+        running.RemoveAll(static entry => !entry.Component.IsListed);
     }
 }

@@ -9,7 +9,12 @@ public static class Singleton<T>
     public static T Required => OrNone ?? throw new InvalidOperationException($"There is no {typeof(T).Name} in this scene.");
 
     /// <summary>Takes the place unless another live component holds it.</summary>
-    public static bool Claim(T candidate) => (World.State<Slot>().Holder = OrNone ?? candidate) == candidate;
+    public static bool Claim(T candidate)
+    {
+        if (OrNone is null)
+            World.State<Slot>().Holder = candidate;
+        return World.State<Slot>().Holder == candidate;
+    }
 
     private sealed class Slot
     {

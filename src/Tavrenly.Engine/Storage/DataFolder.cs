@@ -17,11 +17,13 @@ public sealed class DataFolder : IDisposable
         }
         catch (IOException exception) when (File.Exists(lockPath) && IsSharingViolation(exception))
         {
-            throw new StorageException($"The game is already running on {Root}. Close the other window, or choose another folder with --data-dir.", exception);
+            throw new StorageException(
+                $"The game is already running on {Root}. Close the other window, or choose another folder with --data-dir.", exception);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            throw new StorageException($"Cannot write to the data folder {Root}. Make it writable, or choose another with --data-dir.", exception);
+            throw new StorageException(
+                $"Cannot write to the data folder {Root}. Make it writable, or choose another with --data-dir.", exception);
         }
     }
 

@@ -5,6 +5,7 @@ namespace Tavrenly.Engine;
 /// <summary>Opens the game's SQLite files so that a commit is on disk when it returns and damage never costs the file.</summary>
 public static class Database
 {
+    private const int WrongSchema = 1;
     private const int Corrupt = 11;
     private const int NotADatabase = 26;
     private const int SmallestPage = 512;
@@ -26,7 +27,7 @@ public static class Database
                 Inspect(path);
                 return Connect(path, prepare);
             }
-            catch (Exception exception) when (exception is InvalidDataException or SqliteException { SqliteErrorCode: 1 or Corrupt or NotADatabase })
+            catch (Exception exception) when (IsDamage(exception))
             {
                 setAsideAs = SetAside(path);
                 return Connect(path, prepare);
@@ -34,7 +35,8 @@ public static class Database
         }
         catch (Exception exception) when (exception is SqliteException or IOException or UnauthorizedAccessException)
         {
-            throw new StorageException($"Cannot use {path}. Make sure that the file and its folder are writable and the disk is not full.", exception);
+            throw new StorageException(
+                $"Cannot use {path}. Make sure that the file and its folder are writable and the disk is not full.", exception);
         }
     }
 
@@ -53,6 +55,9 @@ public static class Database
             command.Parameters.AddWithValue($"${i + 1}", values[i]);
         return command;
     }
+
+    private static bool IsDamage(Exception exception) =>
+        exception is InvalidDataException or SqliteException { SqliteErrorCode: WrongSchema or Corrupt or NotADatabase };
 
     // Read-only, so that a damaged file and its write-ahead log are set aside just as they were found.
     private static void Inspect(string path)

@@ -45,7 +45,8 @@ public sealed class KeyValueStore : IDisposable
 
     public int GetInt(string key, int fallback = 0) => entries.TryGetValue(key, out var entry) && entry.Whole is { } value ? value : fallback;
 
-    public float GetFloat(string key, float fallback = 0) => entries.TryGetValue(key, out var entry) && entry.Real is { } value ? value : fallback;
+    public float GetFloat(string key, float fallback = 0) =>
+        entries.TryGetValue(key, out var entry) && entry.Real is { } value ? value : fallback;
 
     public string GetString(string key, string fallback = "") => entries.GetValueOrDefault(key).Text ?? fallback;
 
@@ -130,7 +131,7 @@ public sealed class KeyValueStore : IDisposable
         foreach (var key in changed)
         {
             if (entries.TryGetValue(key, out var entry))
-                connection.Run("INSERT OR REPLACE INTO settings VALUES ($1, $2)", key, entry.Text ?? entry.Whole ?? (object)(double)entry.Real!);
+                connection.Run("INSERT OR REPLACE INTO settings VALUES ($1, $2)", key, entry.Value);
             else
                 connection.Run("DELETE FROM settings WHERE key = $1", key);
         }
@@ -138,5 +139,13 @@ public sealed class KeyValueStore : IDisposable
         Guard.Run(Committed);
     }
 
-    private readonly record struct Entry(int? Whole = null, float? Real = null, string? Text = null);
+    private readonly record struct Entry(int? Whole = null, float? Real = null, string? Text = null)
+    {
+        public object Value => this switch
+        {
+            { Text: { } text } => text,
+            { Whole: { } whole } => whole,
+            _ => (double)Real!,
+        };
+    }
 }

@@ -70,7 +70,8 @@ public sealed partial class MainBattleController
     }
 
     /// <summary>The share of the team's health that a revive gives back. It falls as heroes outgrow their first level.</summary>
-    public float ReviveShare(bool isVideo) => lsHeroPlayer.Sum(hero => ReviveHealth(hero, isVideo)) / MathF.Max(lsHeroPlayer.Sum(hero => hero.HP), 1);
+    public float ReviveShare(bool isVideo) =>
+        lsHeroPlayer.Sum(hero => ReviveHealth(hero, isVideo)) / MathF.Max(lsHeroPlayer.Sum(hero => hero.HP), 1);
 
     public void OnClickNextMap() => Scenes.Load(Context.SceneName.MAP_SCENE);
 

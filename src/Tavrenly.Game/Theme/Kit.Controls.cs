@@ -15,11 +15,13 @@ public static partial class Kit
     public const float ButtonHeight = 84;
 
     /// <summary>A captioned button, named after its text so that tests and tools can find it.</summary>
-    public static Button Button(string text, Action? onClick = null, Tone tone = Tone.Primary, float width = ButtonWidth, float height = ButtonHeight) =>
+    public static Button Button(
+        string text, Action? onClick = null, Tone tone = Tone.Primary, float width = ButtonWidth, float height = ButtonHeight) =>
         Button(text, out _, onClick, tone, width, height);
 
     public static Button Button(
-        string text, out Label caption, Action? onClick = null, Tone tone = Tone.Primary, float width = ButtonWidth, float height = ButtonHeight) =>
+        string text, out Label caption, Action? onClick = null,
+            Tone tone = Tone.Primary, float width = ButtonWidth, float height = ButtonHeight) =>
         Slab(tone, width, height, onClick, caption = Text(text, CaptionStyle(height), width - 36, height - 24)).Named(text);
 
     /// <summary>A button that shows an icon before its text.</summary>
@@ -32,10 +34,13 @@ public static partial class Kit
 
     /// <summary>A button that shows a price in gems or another currency, after an optional word.</summary>
     public static Button PriceButton(
-        out Label price, Action? onClick = null, string text = "", string icon = "items/gem", Tone tone = Tone.Success, float width = ButtonWidth, float height = ButtonHeight)
+        out Label price, Action? onClick = null, string text = "", string icon = "items/gem",
+            Tone tone = Tone.Success, float width = ButtonWidth, float height = ButtonHeight)
     {
         ISceneObject[] cost = [Icon(icon, height * 0.5f).Named("Currency"), price = Text("", CaptionStyle(height))];
-        return Slab(tone, width, height, onClick, text.Length == 0 ? cost : [Text(text, CaptionStyle(height)), .. cost]).Named(text.Length == 0 ? "Buy" : text);
+        return text.Length == 0
+            ? Slab(tone, width, height, onClick, cost).Named("Buy")
+            : Slab(tone, width, height, onClick, [Text(text, CaptionStyle(height)), .. cost]).Named(text);
     }
 
     /// <summary>An icon on a gold-rimmed disc, with an optional caption across its foot.</summary>
@@ -71,7 +76,8 @@ public static partial class Kit
         return new InputField(text).Sized(width, 76).With(new Image("ui/well").Filling(), text);
     }
 
-    private static TextStyle CaptionStyle(float buttonHeight) => Styles.Button.OfSize(MathF.Round(Styles.Button.Size * MathF.Sqrt(buttonHeight / ButtonHeight)));
+    private static TextStyle CaptionStyle(float buttonHeight) =>
+        Styles.Button.OfSize(MathF.Round(Styles.Button.Size * MathF.Sqrt(buttonHeight / ButtonHeight)));
 
     private static Button Slab(Tone tone, float width, float height, Action? onClick, params ISceneObject[] caption)
     {

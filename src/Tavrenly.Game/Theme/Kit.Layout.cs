@@ -10,7 +10,8 @@ public static partial class Kit
         new Grid(columns) { Spacing = 8, Padding = new Padding(10) }.With(children);
 
     /// <summary>A rectangle whose children are placed by hand, with <c>At</c> or <c>Pinned</c>.</summary>
-    public static Node Box(float width, float height, params IEnumerable<ISceneObject> children) => new Node("Box").Sized(width, height).With(children);
+    public static Node Box(float width, float height, params IEnumerable<ISceneObject> children) =>
+        new Node("Box").Sized(width, height).With(children);
 
     /// <summary>Something drawn smaller or larger, that takes up only its new size in a row or a grid.</summary>
     public static Node Resized(ISceneObject item, float scale) => new Node("Resized").Sized(item.Node.Size * scale).With(item.Scaled(scale));

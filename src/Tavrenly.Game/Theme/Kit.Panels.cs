@@ -42,7 +42,8 @@ public static partial class Kit
     public static Lineup GoldPlate(params IEnumerable<ISceneObject> content) => Backed("ui/plate-gold", content);
 
     /// <summary>A painting cropped to a size, inside a frame of the given palette.</summary>
-    public static Node Framed(out Image picture, float width, float height, string skin = "holy", params IEnumerable<ISceneObject> overlays) => Box(
+    public static Node Framed(
+        out Image picture, float width, float height, string skin = "holy", params IEnumerable<ISceneObject> overlays) => Box(
         width,
         height,
         [picture = new Image(fit: ImageFit.Cover).Filling(7), .. overlays, new Image($"ui/frame@{skin}").Filling().Named("Frame")]);
@@ -59,7 +60,8 @@ public static partial class Kit
     /// <summary>The stone wall behind a screen that covers everything.</summary>
     public static Image Wall() => new Image("ui/wall", ImageFit.Cover).Filling();
 
-    public static Image TopBar(float height) => new Image("ui/bar-top").Sized(Screen.Width, height).Pinned(Edge.Top, 0, -height / 2).Having(new HitArea());
+    public static Image TopBar(float height) =>
+        new Image("ui/bar-top").Sized(Screen.Width, height).Pinned(Edge.Top, 0, -height / 2).Having(new HitArea());
 
     public static Image BottomBar(float height) =>
         new Image("ui/bar-bottom").Sized(Screen.Width, height).Pinned(Edge.Bottom, 0, height / 2).Having(new HitArea());

@@ -13,7 +13,8 @@ internal static class DeviceId
 
             var fresh = Guid.NewGuid().ToString();
             var draft = path + ".new";
-            using (var file = new StreamWriter(draft, new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write, Options = FileOptions.WriteThrough }))
+            var toDisk = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write, Options = FileOptions.WriteThrough };
+            using (var file = new StreamWriter(draft, toDisk))
                 file.Write(fresh);
             File.Move(draft, path, overwrite: true);
             return fresh;

@@ -51,7 +51,8 @@ public sealed class AudioSourceTests : IDisposable
         source.PlayDelayed(0.5f);
         Assert.Equal(0, speaker.Peak(0.5));
         var heard = speaker.Listen(0.202).ToList();
-        foreach (var (change, isAudible) in new (Action, bool)[] { (source.Pause, false), (source.UnPause, true), (source.Play, true), (source.Stop, false) })
+        (Action, bool)[] changes = [(source.Pause, false), (source.UnPause, true), (source.Play, true), (source.Stop, false)];
+        foreach (var (change, isAudible) in changes)
         {
             change();
             heard.AddRange(speaker.Listen(0.102));
@@ -66,7 +67,8 @@ public sealed class AudioSourceTests : IDisposable
     [InlineData(AudioGroup.Sound, 0, 1, 0, 0)]
     [InlineData(AudioGroup.Music, 0, 0, 1, 0)]
     [InlineData(AudioGroup.Music, -6, 0.5, 0, 0.25)]
-    public void The_master_volume_is_in_decibels_and_a_group_volume_is_a_share(AudioGroup group, float master, float music, float sound, double share)
+    public void The_master_volume_is_in_decibels_and_a_group_volume_is_a_share(
+        AudioGroup group, float master, float music, float sound, double share)
     {
         using var world = new TestWorld(content: scores.Content, audio: speaker);
         (AudioMixer.Current.MasterVolume, AudioMixer.Current.MusicVolume, AudioMixer.Current.SoundVolume) = (master, music, sound);

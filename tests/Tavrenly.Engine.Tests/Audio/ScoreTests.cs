@@ -59,7 +59,8 @@ public sealed class ScoreTests
     [Fact]
     public void A_malformed_instrument_is_reported_in_its_own_file()
     {
-        using var scores = new ScoreFolder("""{ "tracks": [{ "instrument": "drone", "notes": ["A4"] }] }""", """{ "drone": [{ "sustain": 1 }] }""");
+        using var scores = new ScoreFolder(
+            """{ "tracks": [{ "instrument": "drone", "notes": ["A4"] }] }""", """{ "drone": [{ "sustain": 1 }] }""");
 
         Assert.Equal(-1, scores.Tune.Render().IndexOfAnyExcept((short)0));
         Assert.Equal([("audio/instruments.json", "drone[0].release")], scores.Faults);

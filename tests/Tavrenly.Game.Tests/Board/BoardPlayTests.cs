@@ -53,7 +53,8 @@ public sealed class BoardPlayTests : IDisposable
             Assert.Equal(bot.Moves, turns);
             Assert.Empty(BruteForce.Runs(BruteForce.Read(board.shapes)));
             Assert.Equal(board.shapes.GetAllShape().ToHashSet(), game.FindAll<Shape>().ToHashSet());
-            Assert.All(BruteForce.Cells, cell => Assert.Equal(0, Vector2.Distance(At(cell.Row, cell.Column), Tile(cell.Row, cell.Column).Node.Position), 0.001));
+            Assert.All(BruteForce.Cells, cell =>
+                Assert.Equal(0, Vector2.Distance(At(cell.Row, cell.Column), Tile(cell.Row, cell.Column).Node.Position), 0.001));
         }
     }
 

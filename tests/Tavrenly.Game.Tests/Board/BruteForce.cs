@@ -22,7 +22,8 @@ internal static class BruteForce
         [.. Triples.Where(three => board[three[0]] == board[three[1]] && board[three[1]] == board[three[2]]).SelectMany(three => three)];
 
     /// <summary>Every swap of neighbours that makes a run, with the cells of its runs.</summary>
-    public static IEnumerable<((int Row, int Column) From, (int Row, int Column) To, HashSet<(int Row, int Column)> Runs)> Swaps(ShapesArray shapes)
+    public static IEnumerable<((int Row, int Column) From, (int Row, int Column) To, HashSet<(int Row, int Column)> Runs)> Swaps(
+        ShapesArray shapes)
     {
         var board = Read(shapes);
         return from first in Cells

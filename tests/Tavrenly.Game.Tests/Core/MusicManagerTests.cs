@@ -33,7 +33,9 @@ public sealed class MusicManagerTests : IDisposable
         manager.PlaySingle(loot, SourceAudio.Effect);
         manager.PlaySingle(loot, SourceAudio.Sound);
 
-        Assert.Equal((playsMusic, playsSounds, playsSounds), (manager.IsMusicPlaying(), manager.effectSource.IsPlaying, manager.soundSource.IsPlaying));
+        Assert.Equal(
+            (playsMusic, playsSounds, playsSounds),
+            (manager.IsMusicPlaying(), manager.effectSource.IsPlaying, manager.soundSource.IsPlaying));
         Assert.Equal((playsMusic, playsSounds), (manager.mixer.MusicVolume > 0, manager.mixer.SoundVolume > 0));
     }
 

@@ -41,7 +41,8 @@ public class RewardPopupTests
         game.Restart();
         Assert.Equal(gems + 75, DataManager.Gem);
 
-        static void OfferGems(int amount) => RewardBox.Setup("Rewards", [new ItemInforData(TypeItem.Gem, amount)], () => DataManager.AddGem(amount));
+        static void OfferGems(int amount) =>
+            RewardBox.Setup("Rewards", [new ItemInforData(TypeItem.Gem, amount)], () => DataManager.AddGem(amount));
     }
 
     [Fact]

@@ -42,12 +42,15 @@ public sealed class AscensionPackTests : IDisposable
     {
         const int Draws = 60_000;
         var cell = OpenShopAt(type);
-        var pools = cell is AscensionElementPackItem ? Catalogue.lsAscensionElementPack[DataManager.CurrentAscensionElementPack] : Catalogue.ascensionPack;
+        var pools = cell is AscensionElementPackItem
+            ? Catalogue.lsAscensionElementPack[DataManager.CurrentAscensionElementPack]
+            : Catalogue.ascensionPack;
 
         var drawn = Enumerable.Range(0, Draws).CountBy(_ => string.Concat(cell.GetReward().Select(PoolOf))).ToDictionary();
 
         Assert.Equal(mixes.Order(), drawn.Keys.Order());
-        Assert.All(mixes.Zip(weights), mix => Assert.Equal((double)mix.Second / weights.Sum(), (double)drawn[mix.First] / Draws, tolerance: 0.006));
+        Assert.All(mixes.Zip(weights), mix =>
+            Assert.Equal((double)mix.Second / weights.Sum(), (double)drawn[mix.First] / Draws, tolerance: 0.006));
 
         char PoolOf(ItemInforData stack) => pools.lsItem3Normal.Contains(stack) ? 'N' : pools.lsItem3Advanced.Contains(stack) ? 'A' : 'L';
     }

@@ -52,7 +52,8 @@ public class HeroJourneyTests
         game.WaitForScene(Context.SceneName.BATTLE_SCENE);
         game.WaitForMove();
         var fighter = game.FindAll<Hero>().OrderBy(member => member.Node.Position.X).ElementAt(1);
-        var (fielded, troop) = (OwnedHero.Of(fighter.DataHeroInInventory)!, GameController.Instance.troopsDatabase.GetTroopByID(hero.Infor.IDTroop)!);
+        var fielded = OwnedHero.Of(fighter.DataHeroInInventory)!;
+        var troop = GameController.Instance.troopsDatabase.GetTroopByID(hero.Infor.IDTroop)!;
         Assert.Equal((hero.Infor.ID, 2, hero.Progress.levelSkill), (fielded.Infor.ID, fielded.Progress.ascension, fielded.Progress.levelSkill));
         var (attack, defence, health) = hero.Stats;
         var withTroop = (attack + attack * troop.ATK, defence + defence * troop.DEF, health + health * troop.HP);

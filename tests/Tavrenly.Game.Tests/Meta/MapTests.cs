@@ -115,7 +115,8 @@ public class MapTests
         using var game = HeadlessGame.OnMap();
         (string Button, string Popup)[] doors =
         [
-            ("lb_menu_heroes", "HeroRosterBox"), ("lb_menu_inventory", "InventoryBox"), ("lb_menu_shop", "ShopBox"), ("icons/settings", "SettingBox"),
+            ("lb_menu_heroes", "HeroRosterBox"), ("lb_menu_inventory", "InventoryBox"), ("lb_menu_shop", "ShopBox"),
+            ("icons/settings", "SettingBox"),
         ];
 
         foreach (var (button, popup) in doors)

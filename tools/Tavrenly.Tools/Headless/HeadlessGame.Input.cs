@@ -20,7 +20,8 @@ public sealed partial class HeadlessGame
     {
         ScrollTo(target);
         if (!CanReach(target))
-            throw new InvalidOperationException($"{target.Node} cannot be tapped; the pointer would hit {HitArea.At(target.Node.Position)?.Node}.");
+            throw new InvalidOperationException(
+                $"{target.Node} cannot be tapped; the pointer would hit {HitArea.At(target.Node.Position)?.Node}.");
         TapAt(target.Node.Position);
     }
 

@@ -7,7 +7,8 @@ public sealed partial class HeadlessGame
     /// <summary>The texts that are showing in the top popup, or else anywhere.</summary>
     public IReadOnlyList<string> Texts => TextsIn(TopPopup?.Node ?? World.Current.SceneRoot);
 
-    public static IReadOnlyList<string> TextsIn(ISceneObject place) => [.. place.Node.FindAll<Label>().Select(label => label.Text).Where(text => text.Length > 0)];
+    public static IReadOnlyList<string> TextsIn(ISceneObject place) =>
+        [.. place.Node.FindAll<Label>().Select(label => label.Text).Where(text => text.Length > 0)];
 
     /// <summary>Whether a click on something's centre would land on it.</summary>
     public static bool CanReach(ISceneObject target)

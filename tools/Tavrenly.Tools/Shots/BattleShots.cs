@@ -120,7 +120,8 @@ internal static class BattleShots
     private static IEnumerable<Shot> Layouts() => Enum.GetValues<TypeSpawnEnemy>().Select(layout => new Shot($"layouts/{layout}", game =>
     {
         game.EnterStage(zone: 2 * (int)layout);
-        game.FaceEnemies([.. WaveLayouts.Places(layout).Select((_, place) => Foe(((int)layout + 2 * place) % 12))], layout, health: 640, firstTurn: 1);
+        game.FaceEnemies(
+            [.. WaveLayouts.Places(layout).Select((_, place) => Foe(((int)layout + 2 * place) % 12))], layout, health: 640, firstTurn: 1);
         game.Run(1);
     }));
 

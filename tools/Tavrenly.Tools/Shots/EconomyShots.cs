@@ -11,7 +11,8 @@ internal static class EconomyShots
     [Shot]
     private static void RewardBox(HeadlessGame game)
     {
-        ItemInforData[] stacks = [new(TypeItem.Golden_Coin, 2), new(TypeItem.Food, 6000), new(TypeItem.TrainerHeroFire_3, 2), new(TypeItem.Energy, 30)];
+        ItemInforData[] stacks =
+            [new(TypeItem.Golden_Coin, 2), new(TypeItem.Food, 6000), new(TypeItem.TrainerHeroFire_3, 2), new(TypeItem.Energy, 30)];
         Economy.RewardBox.Setup("Congratulations", stacks, null);
         game.Run(CardsIn);
     }

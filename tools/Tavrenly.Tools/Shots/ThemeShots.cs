@@ -39,7 +39,10 @@ internal static class ThemeShots
             Kit.Tabs(out var tabs, _ => { }, "Items", "Heroes", "Troops"),
             Kit.Scroll(out _, Kit.ContentWidth, 300, Kit.Grid(4, Enumerable.Range(0, 12).Select(SampleCard))),
             Kit.Paragraph("The chest of <color=yellow>Mossgate Vale</color> is yours. Take what lies within before the moss grows back over it."),
-            Kit.Row(Counter("items/gem", "240", new Button()), Counter("items/energy", "18/24", new Button()), Counter("items/food", "9480", null)),
+            Kit.Row(
+                Counter("items/gem", "240", new Button()),
+                Counter("items/energy", "18/24", new Button()),
+                Counter("items/food", "9480", null)),
             Kit.Row(SampleBar(Bar.Health, 0.78f, "904 / 1160"), SampleBar(Bar.Danger, 0.55f, "2140")),
             Kit.Row(SampleBar(Bar.Mana, 0.62f, "Mana"), SampleBar(Bar.Experience, 0.4f, "Level 12")),
             Kit.Row(
@@ -48,7 +51,10 @@ internal static class ThemeShots
                 Kit.GoldPlate(Kit.Tag("Free", out _, 110, red: true), Kit.Tag("1:02:05", out _, 110)),
                 Kit.Ribbon("Vale", out _, 190, 60, blue: true)),
             Kit.Divider(),
-            Kit.Row(Kit.Button("Flee", tone: Tone.Danger, width: 190), Disabled(Kit.Button("Locked", width: 190)), Kit.PriceButton(out var price, width: 190)),
+            Kit.Row(
+                Kit.Button("Flee", tone: Tone.Danger, width: 190),
+                Disabled(Kit.Button("Locked", width: 190)),
+                Kit.PriceButton(out var price, width: 190)),
             Kit.Row(Kit.Button("Later", tone: Tone.Secondary), Kit.IconButton("icons/battle", "Battle")));
         price.Text = "300";
         Scenes.Add(new Canvas(SortingLayer.Popup).With(Kit.Wall(), panel));

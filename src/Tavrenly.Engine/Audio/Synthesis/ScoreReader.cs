@@ -123,7 +123,8 @@ internal sealed class ScoreReader(ContentFolder content, string file, Dictionary
     {
         "x" => PitchOf("C4"),
         [>= '1' and <= '9' and var tone] => PitchOf(
-            harmony.ElementAtOrDefault(bar)?.ElementAtOrDefault(tone - '1') ?? throw new FormatException($"bar {bar + 1} has no chord note {tone}")),
+            harmony.ElementAtOrDefault(bar)?.ElementAtOrDefault(tone - '1')
+                ?? throw new FormatException($"bar {bar + 1} has no chord note {tone}")),
         _ => PitchOf(name),
     };
 }

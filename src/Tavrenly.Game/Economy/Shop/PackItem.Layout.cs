@@ -48,12 +48,15 @@ public sealed partial class PackItem
     {
         var imgBonus = Kit.Tag($"+{shown.bonusFake}%", out _, 84, red: true).Scaled(1.2f).Rotated(12).At(-size * 0.34f, size * 0.36f);
         imgBonus.SetActive(shown.bonusFake > 0);
-        return Kit.Box(size, size, new Image("fx/rays") { Color = Palette.GoldLight }.Sized(size * 1.2f, size * 1.2f), Kit.Icon(shown.icon, size), imgBonus);
+        return Kit.Box(
+            size, size, new Image("fx/rays") { Color = Palette.GoldLight }.Sized(size * 1.2f, size * 1.2f), Kit.Icon(shown.icon, size), imgBonus);
     }
 
     private static Lineup Line(ItemInforData stack) => Kit.Row(
         Icon(stack, LineHeight),
-        Kit.Text($"{Localization.Get(ItemInfor.NameKey(stack.typeItem))} <color=yellow>x{stack.amount}</color>", Styles.Label.OfSize(20))).Spaced(8);
+        Kit.Text($"{Localization.Get(ItemInfor.NameKey(stack.typeItem))} <color=yellow>x{stack.amount}</color>", Styles.Label.OfSize(20)))
+            .Spaced(8);
 
-    private static Image Icon(ItemInforData stack, float size) => Kit.Icon(GameController.Instance.rewardDatabase.GetSpriteItem(stack.typeItem), size);
+    private static Image Icon(ItemInforData stack, float size) =>
+        Kit.Icon(GameController.Instance.rewardDatabase.GetSpriteItem(stack.typeItem), size);
 }

@@ -34,7 +34,8 @@ public sealed partial class Empowering
             new RuneFloor(600, out circle).At(0, FeetY),
             beam = new Image(fit: ImageFit.Stretch).Sized(520, 1000).At(0, FeetY + 440),
             body = new Node("Body").At(0, FeetY).With(
-                figure = new Image().Sized(FigureSize).At(0, -FeetY).With(flash = new Image { IsSilhouette = true, IsAdditive = true }.Sized(FigureSize))),
+                figure = new Image().Sized(FigureSize).At(0, -FeetY)
+                    .With(flash = new Image { IsSilhouette = true, IsAdditive = true }.Sized(FigureSize))),
             flights = new Node("Flights"),
             banner = Kit.Text("", Styles.Banner.OfSize(76)).At(0, -430));
         animator = Node.Attach(new Animator()

@@ -10,7 +10,8 @@ public sealed class SkillIcon : Component
 
     public SkillIcon(float size) => Node.Sized(size, size).With(
         picture = Kit.Icon((Sprite?)null, size),
-        Kit.Icon("ui/button-round", BadgeSize).At(size / 2 - 6, 10 - size / 2).With(level = Kit.Text("", Styles.Small, BadgeSize - 8, 26).At(0, 1)));
+        Kit.Icon("ui/button-round", BadgeSize).At(size / 2 - 6, 10 - size / 2)
+            .With(level = Kit.Text("", Styles.Small, BadgeSize - 8, 26).At(0, 1)));
 
     public void Show(SkillInfor skill, string levelText) => (picture.Sprite, level.Text) = (skill.icon, levelText);
 }

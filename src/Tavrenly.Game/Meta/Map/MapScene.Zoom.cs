@@ -53,7 +53,9 @@ public sealed partial class MapScene
     private Tween MoveView(Vector2 position, float scale)
     {
         // Ordered now, the sharp pictures are ready by the time the view comes to rest.
-        foreach (var band in bands.Where(band => MathF.Abs(position.Y + band.Node.LocalPosition.Y * scale) < (Screen.Height + band.Node.Size.Y * scale) / 2))
+        bool IsInView(Image band) =>
+            MathF.Abs(position.Y + band.Node.LocalPosition.Y * scale) < (Screen.Height + band.Node.Size.Y * scale) / 2;
+        foreach (var band in bands.Where(IsInView))
             Art.Prepare(band.Sprite!, band.Node.Size.X * scale, keep: false);
 
         rectViewZone.KillTweens();

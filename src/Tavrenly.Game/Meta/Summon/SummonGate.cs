@@ -25,7 +25,8 @@ public sealed class SummonGate : Component
     private static Node Chance((RarityHero Rarity, float Chance) odds) => Kit.Box(186, 80,
         new Image("ui/well").Filling(),
         Kit.Stars((int)odds.Rarity, 30).At(0, 17),
-        Kit.Text($"{SummonBanner.NameOf(odds.Rarity)} <color=yellow>{100 * odds.Chance:0.#}%</color>", Styles.Label.OfSize(20), 170, 28).At(0, -18));
+        Kit.Text($"{SummonBanner.NameOf(odds.Rarity)} <color=yellow>{100 * odds.Chance:0.#}%</color>", Styles.Label.OfSize(20), 170, 28)
+            .At(0, -18));
 
     private static Lineup Price(TypeItem currency, int amount) =>
         Kit.Row(Kit.Icon(GameController.Instance.rewardDatabase.GetSpriteItem(currency), 40), Kit.Text($"{amount}", Styles.Number)).Spaced(6);

@@ -8,7 +8,9 @@ public sealed partial class CloudAccountController
     /// <summary>Takes over the account's values, one a frame, except where the device knows better.</summary>
     private IEnumerator<Wait> LoadingBar(IReadOnlyDictionary<string, string> accountData)
     {
-        var toSend = SyncedKey.All.Where(key => key.IsNewerHere || !accountData.TryGetValue(key.Name, out var text) || !key.IsValid(text)).ToList();
+        var toSend = SyncedKey.All
+            .Where(key => key.IsNewerHere || !accountData.TryGetValue(key.Name, out var text) || !key.IsValid(text))
+            .ToList();
         foreach (var (index, (name, text)) in accountData.Index())
         {
             if (SyncedKey.Find(name) is { IsNewerHere: false } key)

@@ -49,7 +49,8 @@ public sealed partial class AdsManager
             ReportRewarded("RewardedVideoAdLoadFailedEvent");
         };
         rewarded.Displayed += () => LoadNextVideo("Rewarded ad displayed - pause game show ads reward", "RewardedVideoAdDisplayedEvent");
-        rewarded.DisplayFailed += error => LoadNextVideo($"Rewarded ad failed to display with error code: {error}", "RewardedVideoAdShowFailedEvent");
+        rewarded.DisplayFailed += error =>
+            LoadNextVideo($"Rewarded ad failed to display with error code: {error}", "RewardedVideoAdShowFailedEvent");
         rewarded.Hidden += () => LoadNextVideo("Rewarded ad dismissed - end pause game", "RewardedVideoAdDismissedEvent");
         rewarded.Clicked += () => Log.Info("Rewarded ad clicked");
         rewarded.RewardReceived += OnRewardReceived;

@@ -50,7 +50,8 @@ public sealed partial class AnalyticsController
 
     public void LogTimePlayLevel(int level, float time) => SendIfReady("time_play_level", new() { ["level"] = level, ["time"] = time });
 
-    public void LogWrongFrequency(int level, int numWrong) => SendIfReady("num_wrong_level", new() { ["level"] = level, ["num_wrong"] = numWrong });
+    public void LogWrongFrequency(int level, int numWrong) =>
+        SendIfReady("num_wrong_level", new() { ["level"] = level, ["num_wrong"] = numWrong });
 
     private void SendIfReady(string name, Dictionary<string, object> parameters)
     {

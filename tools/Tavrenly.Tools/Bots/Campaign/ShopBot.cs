@@ -30,7 +30,9 @@ public sealed class ShopBot(HeadlessGame game, PopupBot popups)
         if (IsShortOfFood)
             return TypePack.FOOD_2;
         if (TeamPlan.HasFodderToSpare)
-            return IsElementPackOfUse() ? TypePack.ASCENSION_ELEMENT_PACK : TeamPlan.MissingMaterials().Count > 0 ? TypePack.ASCENSION_PACK_1 : null;
+            return IsElementPackOfUse() ? TypePack.ASCENSION_ELEMENT_PACK
+                : TeamPlan.MissingMaterials().Count > 0 ? TypePack.ASCENSION_PACK_1
+                : null;
         return TeamPlan.NeedsRarerHeroes ? null : TypePack.TRAINING_TOOL_PACK_2;
     }
 

@@ -54,7 +54,8 @@ internal sealed partial class TableRules
         }
 
         foreach (var element in Enum.GetValues<Elements>())
-            table.At((int)element).Require(troops.GetValueOrDefault((int)element)?.element == element, $"must be a troop of the element {element}");
+            table.At((int)element)
+                .Require(troops.GetValueOrDefault((int)element)?.element == element, $"must be a troop of the element {element}");
         In(TableFiles.Troops, "DashEffects").HoldsEveryKey(tables.troopsDatabase.DashEffects);
     }
 

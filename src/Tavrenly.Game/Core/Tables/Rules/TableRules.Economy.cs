@@ -52,7 +52,8 @@ internal sealed partial class TableRules
         {
             check.At("IdDaily").Is(day.IdDaily, index);
             if (day.isRewardHero)
-                check.At("idHeroReward").Require(tables.heroesDatabase.lsHeroes.ContainsKey(day.idHeroReward), $"there is no hero {day.idHeroReward}");
+                check.At("idHeroReward")
+                    .Require(tables.heroesDatabase.lsHeroes.ContainsKey(day.idHeroReward), $"there is no hero {day.idHeroReward}");
             else
                 check.At("itemInforData.amount").Positive(day.itemInforData.amount);
         }

@@ -79,7 +79,8 @@ internal sealed partial class TableRules
         {
             var places = WaveLayouts.Places(layout);
             if (wave.isAutoGetTypeSpawn ? places.Length >= fewest && places.Length <= most : layout == wave.typeSpawnEnemy)
-                check.Require(IsWithinReach(places, widths.Min(), widths.Max()), $"an enemy of the layout {layout} is out of every column's reach");
+                check.Require(IsWithinReach(places, widths.Min(), widths.Max()),
+                    $"an enemy of the layout {layout} is out of every column's reach");
         }
     }
 

@@ -36,7 +36,8 @@ internal sealed partial class TableRules
         table.Holds(ranks.teamCostInfors, Stars);
         foreach (var (star, steps, check) in table.Each(ranks.teamCostInfors))
         {
-            check.Require(steps.Select(step => step.ascension).SequenceEqual(Enumerable.Range(1, steps.Count)), "ascensions must run 1, 2, 3 and on");
+            check.Require(steps.Select(step => step.ascension).SequenceEqual(Enumerable.Range(1, steps.Count)),
+                "ascensions must run 1, 2, 3 and on");
             var upgrades = steps.Sum(step => step.maxLevel - 1) + UpgradesPerAscension * (steps.Count - 1);
             var expected = Constants.CountUpgradeParameter(star);
             check.Require(upgrades == expected, $"the level caps make {upgrades} upgrades, but stats grow over {expected}");
@@ -54,7 +55,8 @@ internal sealed partial class TableRules
             var lastLevel = ranks.teamCostInfors.GetValueOrDefault(star)?.Sum(step => step.maxLevel) ?? 0;
             check.At("LevelingUpgrades").AtLeast(levels.LevelingUpgrades, lastLevel + 1);
             foreach (var (row, rowCheck) in check.At("LevelingUpgrades").Each(levels.LevelingUpgrades))
-                rowCheck.Require(row is { XP: > 0, Cost: >= 0, FeedingXpSameColor: > 0, FeedingXpOtherColor: > 0 }, "holds a number that is too small");
+                rowCheck.Require(row is { XP: > 0, Cost: >= 0, FeedingXpSameColor: > 0, FeedingXpOtherColor: > 0 },
+                    "holds a number that is too small");
         }
     }
 
@@ -84,7 +86,8 @@ internal sealed partial class TableRules
         foreach (var (item, itemCheck) in needs.Each(step.itemAscensionDatas))
         {
             itemCheck.At("amount").Positive(item.amount);
-            itemCheck.At("typeItem").Require(item.typeItem.IsMaterial() && dropped.Contains(item.typeItem), "must be a material that some province drops");
+            itemCheck.At("typeItem")
+                .Require(item.typeItem.IsMaterial() && dropped.Contains(item.typeItem), "must be a material that some province drops");
         }
     }
 }

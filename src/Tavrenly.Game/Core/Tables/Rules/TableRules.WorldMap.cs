@@ -23,7 +23,8 @@ internal sealed partial class TableRules
         {
             check.At("ID").Is(province.ID, index);
             if (tables.mapsDatabase.maps.TryGetValue((NameZone)index, out var zone))
-                check.At("stages").Require(province.stages.Count == zone.CountAllStage(), $"needs a place for each of {zone.CountAllStage()} stages");
+                check.At("stages")
+                    .Require(province.stages.Count == zone.CountAllStage(), $"needs a place for each of {zone.CountAllStage()} stages");
             foreach (var (place, placeCheck) in check.At("stages").Each(province.stages))
                 placeCheck.Require(Vector2.LessThanOrEqualAll(Vector2.Abs(place - province.zoom), CloseUpReach), "lies outside the close-up");
         }
