@@ -1,10 +1,10 @@
+using Tavrenly.Tools;
+
 namespace Tavrenly.Game.Tests;
 
 /// <summary>A bare world with the shipped tables, for tests that need no scene.</summary>
 public abstract class TableWorld : IDisposable
 {
-    private static readonly ContentFolder Content = new(ContentFolder.Locate());
-
     private readonly World world;
 
     protected TableWorld() => world = new World(new WorldOptions
@@ -12,11 +12,11 @@ public abstract class TableWorld : IDisposable
         Seed = 1,
         WallClock = new VirtualClock(DateTime.UnixEpoch),
         Store = new KeyValueStore(),
-        Content = Content,
+        Content = HeadlessGame.Content,
         Log = Logged,
     });
 
-    protected static GameTables Tables { get; } = GameTables.Load(Content)!;
+    protected static GameTables Tables { get; } = GameTables.Load(HeadlessGame.Content)!;
 
     protected MemoryLog Logged { get; } = new();
 

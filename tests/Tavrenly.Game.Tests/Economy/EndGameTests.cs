@@ -16,7 +16,7 @@ public class EndGameTests
         DataManager.Food,
         DataManager.ExpPlayer,
         Root.dataHeroes.lsDataTeamPlayers.Count(hero => hero.IDHero == HeroId),
-        Root.dataItems.GetItem(TypeItem.Compass)?.amount ?? 0);
+        Root.dataItems.AmountOf(TypeItem.Compass));
 
     [Theory]
     [InlineData("next", 1)]

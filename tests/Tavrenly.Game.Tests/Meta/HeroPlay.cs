@@ -26,7 +26,7 @@ internal static class HeroPlay
         return cost;
     }
 
-    public static int Stock(TypeItem kind) => GameController.Instance.dataItems.GetItem(kind)?.amount ?? 0;
+    public static int Stock(TypeItem kind) => GameController.Instance.dataItems.AmountOf(kind);
 
     extension(HeadlessGame game)
     {
@@ -63,13 +63,6 @@ internal static class HeroPlay
         {
             game.OpenPage(hero);
             game.Press<AscensionHeroBox>("lb_hero_ascend");
-        }
-
-        public void DoubleTap(string button)
-        {
-            var place = game.FindButton(button)!.Node.Position;
-            game.TapAt(place);
-            game.TapAt(place);
         }
 
         public void Leave()

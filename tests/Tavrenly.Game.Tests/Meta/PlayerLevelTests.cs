@@ -5,7 +5,7 @@ namespace Tavrenly.Game.Tests.Meta;
 
 public class PlayerLevelTests
 {
-    private static int SilverCoins => GameController.Instance.dataItems.GetItem(TypeItem.Silver_Coin)?.amount ?? 0;
+    private static int SilverCoins => GameController.Instance.dataItems.AmountOf(TypeItem.Silver_Coin);
 
     [Theory]
     [InlineData("next")]

@@ -11,7 +11,7 @@ public sealed class AccountTests : IDisposable
 
     private static GameController Root => GameController.Instance;
 
-    private static int SilverCoins => Root.dataItems.GetItem(TypeItem.Silver_Coin)?.amount ?? 0;
+    private static int SilverCoins => Root.dataItems.AmountOf(TypeItem.Silver_Coin);
 
     private static (int Gems, int Level, int Coins, int Heroes, DateTime Summoned) Progress =>
         (DataManager.Gem, DataManager.LevelPlayer, SilverCoins, Root.dataHeroes.lsDataTeamPlayers.Count, DataManager.LastTimeSummonFree);

@@ -22,7 +22,15 @@ public sealed partial class HeadlessGame : IDisposable
         this.options = options ??= new HeadlessOptions();
         DataDir = options.DataDir ?? Directory.CreateTempSubdirectory("tavrenly-").FullName;
         Clock = new VirtualClock(options.UtcStart) { Zone = options.Zone };
-        Start();
+        try
+        {
+            Start();
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
     }
 
     /// <summary>Raised after every frame, for whoever wants to draw it.</summary>

@@ -7,4 +7,6 @@ public sealed class DataItems
 
     /// <summary>The first stack of the kind, or null when the player never had any.</summary>
     public ItemInforData? GetItem(TypeItem type) => dataItems.Find(stack => stack.typeItem == type);
+
+    public int AmountOf(TypeItem type) => GetItem(type)?.amount ?? 0;
 }

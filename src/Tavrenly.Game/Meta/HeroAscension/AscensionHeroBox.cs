@@ -46,7 +46,7 @@ public sealed partial class AscensionHeroBox : EmpoweringBox
     }
 
     private static int Owned(TypeItem kind) =>
-        kind == TypeItem.Food ? DataManager.Food : GameController.Instance.dataItems.GetItem(kind)?.amount ?? 0;
+        kind == TypeItem.Food ? DataManager.Food : GameController.Instance.dataItems.AmountOf(kind);
 
     private static Action<Card> AsOffering(ItemInforData material) => card =>
     {

@@ -54,7 +54,7 @@ public sealed partial class SummonBox : BaseBox
         freeSlot.SetActive(banner.IsCommon);
         freeSlot.IsOffered = IsFreeAvailable;
 
-        var coins = Root.dataItems.GetItem(banner.Coin)?.amount ?? 0;
+        var coins = Root.dataItems.AmountOf(banner.Coin);
         coinSlot.IsOffered = coins >= banner.CoinsForOne;
         txtToken.Text = $"({coins}/{banner.CoinsForOne})";
         imgToken.Sprite = coinSlot.Icon.Sprite = Root.rewardDatabase.GetSpriteItem(banner.Coin);

@@ -28,7 +28,7 @@ public static class TeamPlan
 
     private static IEnumerable<OwnedHero> Roster => OwnedHero.All.Select(OwnedHero.Of).OfType<OwnedHero>();
 
-    public static int Owned(TypeItem kind) => kind == TypeItem.Food ? DataManager.Food : GameController.Instance.dataItems.GetItem(kind)?.amount ?? 0;
+    public static int Owned(TypeItem kind) => kind == TypeItem.Food ? DataManager.Food : GameController.Instance.dataItems.AmountOf(kind);
 
     /// <summary>The price of the ascension that a hero is waiting for at its level cap.</summary>
     public static AscensionData? AscensionDue(OwnedHero hero) => hero is { CanLevelUp: false, HasAscensionLeft: true } ? hero.AscensionCost : null;
