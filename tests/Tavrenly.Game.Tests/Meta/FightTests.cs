@@ -91,14 +91,15 @@ public class FightTests
         game.ReloadMap();
         game.ReachMap();
         var zone = GameController.Instance.mapsDatabase.maps[NameZone.Province_I];
+        var last = zone.CountAllStage() - 1;
 
-        foreach (var stage in (int[])[7, 0, 0])
+        foreach (var stage in (int[])[last, 0, 0])
         {
             var box = game.OpenStage(0, stage).Node;
             var enemies = box.FindAll<EnemyElementStageBox>().ToList();
 
             Assert.Equal(zone.stages[stage].lsEnemyInStage().Count, enemies.Count);
-            Assert.Equal(stage == 7, HeadlessGame.TextsIn(enemies[^1]).Contains("Boss"));
+            Assert.Equal(stage == last, HeadlessGame.TextsIn(enemies[^1]).Contains("Boss"));
             Assert.Equal(zone.rewards.Values, box.FindAll<Item>().Select(item => item.ItemInforData));
             game.Back();
         }

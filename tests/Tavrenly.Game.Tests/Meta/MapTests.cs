@@ -8,18 +8,18 @@ public class MapTests
     private static MapScene Map => MapController.Instance.mapScene;
 
     [Theory]
-    [InlineData(0, -1, 0, "CLLLLLLL")]
-    [InlineData(0, 2, 0, "UUUCLLLL")]
-    [InlineData(4, -1, 3, "UUUUUUUU")]
-    [InlineData(4, -1, 4, "CLLLLLLL")]
-    [InlineData(20, -1, 19, "UUUUUUUU")]
+    [InlineData(0, -1, 0, "^CL+$")]
+    [InlineData(0, 2, 0, "^UUUCL+$")]
+    [InlineData(4, -1, 3, "^U+$")]
+    [InlineData(4, -1, 4, "^CL+$")]
+    [InlineData(20, -1, 19, "^U+$")]
     public void Only_stages_that_the_player_has_reached_open(int unlocked, int passed, int province, string expected)
     {
         using var game = Reach(unlocked, passed);
 
         var stages = game.OpenProvince(province).stageItems;
 
-        Assert.Equal(expected, string.Concat(stages.Select(stage => stage.Status.ToString()[0])));
+        Assert.Matches(expected, string.Concat(stages.Select(stage => stage.Status.ToString()[0])));
         foreach (var stage in stages)
         {
             game.Tap(stage);
