@@ -90,4 +90,18 @@ public class PointerTests
 
         Assert.True(node.IsGrey);
     }
+
+    [Fact]
+    public void A_point_finds_the_nearest_of_the_active_colliders_that_hold_it()
+    {
+        using var game = new TestWorld();
+        var left = Scenes.Add(new Collider(new Vector2(2)));
+        var right = Scenes.Add(new Collider(new Vector2(2)).At(1, 0));
+        var point = new Vector2(0.8f, 0);
+        Assert.Same(right, Physics.AtPoint(point));
+
+        right.SetActive(false);
+        Assert.Same(left, Physics.AtPoint(point));
+        Assert.Null(Physics.AtPoint(new Vector2(1.5f, 0)));
+    }
 }

@@ -69,4 +69,18 @@ public class ScrollTests
 
         Assert.Empty(snaps);
     }
+
+    [Fact]
+    public void A_slider_follows_a_click_and_a_drag_and_stops_at_its_ends()
+    {
+        using var game = new TestWorld();
+        var fill = new Image("flag").Sized(200, 20);
+        var slider = game.Show(new Slider(fill).Sized(200, 40).With(fill));
+
+        game.Tap(-50, 0);
+        Assert.Equal(0.25f, slider.Value, 0.001f);
+
+        game.Drag(Vector2.Zero, new Vector2(300, 0));
+        Assert.Equal((1, 1), (slider.Value, fill.FillAmount));
+    }
 }
