@@ -1,18 +1,5 @@
 namespace Tavrenly.Engine;
 
-public enum Key
-{
-    Back,
-    Enter,
-    Backspace,
-    Delete,
-    Left,
-    Right,
-    Home,
-    End,
-    Paste,
-}
-
 /// <summary>The pointer and the keys as they are in this frame.</summary>
 public static class Input
 {

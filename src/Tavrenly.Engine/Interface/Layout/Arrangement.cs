@@ -1,17 +1,5 @@
 namespace Tavrenly.Engine;
 
-public readonly record struct Padding(float Left, float Top, float Right, float Bottom)
-{
-    public Padding(float all)
-        : this(all, all, all, all)
-    {
-    }
-
-    internal Vector2 Total => new(Left + Right, Top + Bottom);
-
-    internal Vector2 Shift => new((Left - Right) / 2, (Bottom - Top) / 2);
-}
-
 /// <summary>
 /// Places its node's active children by their sizes, leaving pinned and filling ones alone. A side of the node that was
 /// left at 0 follows the content. Children out of view are not drawn.

@@ -1,15 +1,5 @@
 namespace Tavrenly.Engine;
 
-/// <summary>A component that sizes or places its node or the node's children.</summary>
-internal interface ILayout
-{
-    /// <summary>For what follows from the parent.</summary>
-    void BeforeChildren() { }
-
-    /// <summary>For what follows from the children.</summary>
-    void AfterChildren() { }
-}
-
 /// <summary>Lays out the nodes that changed, again and again until nothing does. A still screen costs nothing.</summary>
 internal static class LayoutPass
 {

@@ -1,19 +1,5 @@
 namespace Tavrenly.Engine;
 
-public interface IWallClock
-{
-    DateTime UtcNow { get; }
-
-    TimeZoneInfo Zone { get; }
-}
-
-public sealed class SystemClock : IWallClock
-{
-    public DateTime UtcNow => DateTime.UtcNow;
-
-    public TimeZoneInfo Zone => TimeZoneInfo.Local;
-}
-
 /// <summary>A calendar that moves only when it is told to.</summary>
 public sealed class VirtualClock(DateTime utcStart) : IWallClock
 {

@@ -1,0 +1,6 @@
+namespace Tavrenly.Engine;
+
+public interface ILogSink
+{
+    void Write(LogLevel level, string message);
+}

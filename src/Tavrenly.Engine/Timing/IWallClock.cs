@@ -1,0 +1,8 @@
+namespace Tavrenly.Engine;
+
+public interface IWallClock
+{
+    DateTime UtcNow { get; }
+
+    TimeZoneInfo Zone { get; }
+}

@@ -1,0 +1,8 @@
+namespace Tavrenly.Engine;
+
+public sealed class SystemClock : IWallClock
+{
+    public DateTime UtcNow => DateTime.UtcNow;
+
+    public TimeZoneInfo Zone => TimeZoneInfo.Local;
+}
