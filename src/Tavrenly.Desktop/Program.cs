@@ -22,7 +22,7 @@ var seed = new Option<int?>("--seed")
     Validators = { given => Require(given, text => int.TryParse(text, out _), "a whole number") },
 };
 var dev = new Option<bool>("--dev") { Description = "Begin on the developer start scene, and show the map's test button." };
-var offline = new Option<bool>("--offline") { Description = "Play as if there were no network." };
+var offline = new Option<bool>("--offline") { Description = "Report no network, to see the warning at which the game then stops." };
 
 var command = new RootCommand("Tavrenly, a match-3 role-playing game.") { dataDir, size, seed, dev, offline };
 command.SetAction(given => Launcher.Play(new LaunchOptions(
