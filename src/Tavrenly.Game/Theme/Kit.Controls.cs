@@ -21,7 +21,7 @@ public static partial class Kit
 
     public static Button Button(
         string text, out Label caption, Action? onClick = null,
-            Tone tone = Tone.Primary, float width = ButtonWidth, float height = ButtonHeight) =>
+        Tone tone = Tone.Primary, float width = ButtonWidth, float height = ButtonHeight) =>
         Slab(tone, width, height, onClick, caption = Text(text, CaptionStyle(height), width - 36, height - 24)).Named(text);
 
     /// <summary>A button that shows an icon before its text.</summary>
@@ -35,7 +35,7 @@ public static partial class Kit
     /// <summary>A button that shows a price in gems or another currency, after an optional word.</summary>
     public static Button PriceButton(
         out Label price, Action? onClick = null, string text = "", string icon = "items/gem",
-            Tone tone = Tone.Success, float width = ButtonWidth, float height = ButtonHeight)
+        Tone tone = Tone.Success, float width = ButtonWidth, float height = ButtonHeight)
     {
         ISceneObject[] cost = [Icon(icon, height * 0.5f).Named("Currency"), price = Text("", CaptionStyle(height))];
         return text.Length == 0

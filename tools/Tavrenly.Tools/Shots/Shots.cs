@@ -8,7 +8,7 @@ public static class Shots
     public static Command Verb()
     {
         var folder = new Option<string>("--out") { Description = "The folder for the pictures.", Required = true };
-        var only = new Option<string>("--only") { Description = "Only the pictures whose names begin so; commas part several." };
+        var only = new Option<string>("--only") { Description = "Draw only the names that begin with one of these, as in Map,skills/." };
         var verb = new Command("shots", "Draws each scene and popup, each skill and the art's contact sheets.") { folder, only };
         verb.SetAction(parsed => Run(parsed.GetRequiredValue(folder), (parsed.GetValue(only) ?? "").Split(',')));
         return verb;

@@ -30,7 +30,7 @@ public static partial class Staging
     /// <summary>Replaces the enemies on the field, in order and with the stats given, and waits until they stand.</summary>
     public static List<Enemy> FaceEnemies(
         this HeadlessGame game, BaseEnemyInforInWave[] enemies, TypeSpawnEnemy? layout = null,
-            int health = 5000, int attack = 100, int firstTurn = 3)
+        int health = 5000, int attack = 100, int firstTurn = 3)
     {
         const double untilTheLastHasGrown = 1.2;
         var group = new EnemyInforInWave

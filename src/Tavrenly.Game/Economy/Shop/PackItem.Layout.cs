@@ -48,8 +48,8 @@ public sealed partial class PackItem
     {
         var imgBonus = Kit.Tag($"+{shown.bonusFake}%", out _, 84, red: true).Scaled(1.2f).Rotated(12).At(-size * 0.34f, size * 0.36f);
         imgBonus.SetActive(shown.bonusFake > 0);
-        return Kit.Box(
-            size, size, new Image("fx/rays") { Color = Palette.GoldLight }.Sized(size * 1.2f, size * 1.2f), Kit.Icon(shown.icon, size), imgBonus);
+        var rays = new Image("fx/rays") { Color = Palette.GoldLight }.Sized(size * 1.2f, size * 1.2f);
+        return Kit.Box(size, size, rays, Kit.Icon(shown.icon, size), imgBonus);
     }
 
     private static Lineup Line(ItemInforData stack) => Kit.Row(
