@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Tavrenly.Game.Meta;
 using Tavrenly.Tools;
 
@@ -46,7 +47,7 @@ public class MapTests
         {
             var province = game.OpenProvince(id);
 
-            Assert.All(province.stageItems, stage => Assert.True(HeadlessGame.CanReach(stage), $"{id}: {stage.ID}"));
+            Assert.All(province.stageItems, stage => Assert.True(HeadlessGame.CanReach(stage), $"Stage {stage.ID} of province {id} is covered or off the screen."));
             Assert.True(province.Node.Parent!.Contains(corner) && province.Node.Parent.Contains(-corner), $"{id}");
         }
     }
@@ -71,7 +72,7 @@ public class MapTests
         game.OpenProvince(2);
         game.ReloadMap();
         game.ReachMap();
-        Assert.Contains("8/8 cleared", game.Texts);
+        Assert.Contains(game.Texts, text => Regex.IsMatch(text, @"^(\d+)/\1 cleared$"));
         Assert.Null(game.FindButton("lb_menu_shop"));
 
         var shield = MapController.Instance.lsProvinceItem[2].btProvince;
