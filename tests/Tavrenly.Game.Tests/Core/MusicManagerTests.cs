@@ -1,10 +1,11 @@
+using Tavrenly.Tools;
 using static Tavrenly.Game.Core.MusicManager;
 
 namespace Tavrenly.Game.Tests;
 
 public sealed class MusicManagerTests : IDisposable
 {
-    private static readonly ContentFolder Content = new(ContentFolder.Locate());
+    private static readonly ContentFolder Content = HeadlessGame.Content;
 
     private readonly KeyValueStore store = new();
     private readonly MemoryLog log = new();

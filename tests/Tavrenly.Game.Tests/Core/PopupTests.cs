@@ -76,9 +76,7 @@ public class PopupTests
         ConfirmBox.Setup().AddMessageOK("Noti", "Two", "OK", () => ran.Add("second"));
         game.WaitForPopup<ConfirmBox>();
 
-        var place = game.FindButton("OK")!.Node.Position;
-        game.TapAt(place);
-        game.TapAt(place);
+        game.DoubleTap("OK");
 
         Assert.Equal(["second"], ran);
     }

@@ -47,7 +47,8 @@ public class MapTests
         {
             var province = game.OpenProvince(id);
 
-            Assert.All(province.stageItems, stage => Assert.True(HeadlessGame.CanReach(stage), $"Stage {stage.ID} of province {id} is covered or off the screen."));
+            Assert.All(province.stageItems, stage =>
+                Assert.True(HeadlessGame.CanReach(stage), $"Stage {stage.ID} of province {id} is covered or off the screen."));
             Assert.True(province.Node.Parent!.Contains(corner) && province.Node.Parent.Contains(-corner), $"{id}");
         }
     }

@@ -43,7 +43,10 @@ internal sealed class Reverb
             var input = lowCut.Pass((mix[i] + mix[i + 1]) / 2);
             var sum = 0f;
             for (var line = 0; line < lines.Length; line++)
-                sum += echoes[line] += Brightness * (lines[line][places[line]] * keeps[line] - echoes[line]);
+            {
+                echoes[line] += Brightness * (lines[line][places[line]] * keeps[line] - echoes[line]);
+                sum += echoes[line];
+            }
             for (var line = 0; line < lines.Length; line++)
             {
                 lines[line][places[line]] = input + echoes[line] - 2 * sum / lines.Length;

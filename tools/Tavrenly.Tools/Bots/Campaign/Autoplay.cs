@@ -20,7 +20,8 @@ public static class Autoplay
         var verb = new Command("autoplay", "A bot plays on a virtual clock, by pointer and Back key only.") { seed, stages, campaign, dataDir };
         verb.Validators.Add(result =>
         {
-            if (result.GetResult(stages) is null != result.GetValue(campaign))
+            var hasStages = result.GetResult(stages) is not null;
+            if (hasStages == result.GetValue(campaign))
                 result.AddError("Give either --stages or --campaign.");
         });
         verb.SetAction(arguments => Run(

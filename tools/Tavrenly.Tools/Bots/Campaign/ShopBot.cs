@@ -30,9 +30,11 @@ public sealed class ShopBot(HeadlessGame game, PopupBot popups)
         if (IsShortOfFood)
             return TypePack.FOOD_2;
         if (TeamPlan.HasFodderToSpare)
-            return IsElementPackOfUse() ? TypePack.ASCENSION_ELEMENT_PACK
-                : TeamPlan.MissingMaterials().Count > 0 ? TypePack.ASCENSION_PACK_1
-                : null;
+        {
+            if (IsElementPackOfUse())
+                return TypePack.ASCENSION_ELEMENT_PACK;
+            return TeamPlan.MissingMaterials().Count > 0 ? TypePack.ASCENSION_PACK_1 : null;
+        }
         return TeamPlan.NeedsRarerHeroes ? null : TypePack.TRAINING_TOOL_PACK_2;
     }
 
