@@ -6,7 +6,7 @@ namespace Tavrenly.Desktop;
 /// <summary>The corners of the quads that are waiting to be drawn, and their copy on the graphics device.</summary>
 internal sealed unsafe class GlQuadBuffer : IDisposable
 {
-    private const int Capacity = 256;
+    private const int Capacity = 1024;
     private const int CornersPerQuad = 4;
 
     private static readonly int[] Triangles = [0, 1, 2, 2, 1, 3];

@@ -11,12 +11,16 @@ internal sealed class GlSurface : IGraphicsDevice, IDisposable
     /// <summary>A quad of fewer pixels saves less by being drawn in a cheaper way than a call of its own would cost.</summary>
     private const float PixelsWorthACall = 2500;
 
+    /// <summary>A software driver fills this many on its other threads while the next quads are laid out.</summary>
+    private const float PixelsWorthAFlush = 900_000;
+
     private readonly GlAtlas atlas = new();
     private readonly GlShaders shaders = new();
     private readonly GlQuadBuffer quads = new();
     private readonly List<(Run Run, int First)> runs = [];
     private Matrix3x2 toDevice;
     private ClipArea clip;
+    private float pixelsUnflushed;
 
     public GlSurface()
     {
@@ -46,6 +50,7 @@ internal sealed class GlSurface : IGraphicsDevice, IDisposable
         Rlgl.ClearColor(ToByte(background.R), ToByte(background.G), ToByte(background.B), byte.MaxValue);
         Gl.ClearColor();
         Rlgl.EnableScissorTest();
+        pixelsUnflushed = 0;
     }
 
     public void Draw(in Quad quad)
@@ -54,12 +59,19 @@ internal sealed class GlSurface : IGraphicsDevice, IDisposable
         var isSpecial = ink.IsGrey || ink.IsSilhouette || clip.Radius > 0;
         var covers = quad.Texture.IsOpaque && ink is { Color.A: >= 1, IsAdditive: false };
         var run = new Run(sheet, quad.IsExact && !isSpecial, covers && !isSpecial, ink.IsGrey, ink.IsSilhouette);
-        var isSmall = quad.Target.Width * quad.Target.Height * MathF.Abs(quad.Matrix.GetDeterminant()) < PixelsWorthACall;
+        var pixels = quad.Target.Width * quad.Target.Height * MathF.Abs(quad.Matrix.GetDeterminant());
+        var isSmall = pixels < PixelsWorthACall;
         if (runs is not [.., var (last, _)] || (last != run && !(isSmall && last == run with { IsExact = false, Covers = false })))
             runs.Add((run, quads.Count));
         quads.Add(quad, toDevice);
-        if (quads.IsFull)
+
+        pixelsUnflushed += pixels;
+        if (quads.IsFull || pixelsUnflushed > PixelsWorthAFlush)
+        {
             Send();
+            Gl.Flush();
+            pixelsUnflushed = 0;
+        }
     }
 
     public void End()
@@ -99,9 +111,6 @@ internal sealed class GlSurface : IGraphicsDevice, IDisposable
             quads.Draw(first, i + 1 < runs.Count ? runs[i + 1].First : count);
         }
         runs.Clear();
-
-        // A software driver fills these on its other threads while the next ones are laid out.
-        Gl.Flush();
     }
 
     /// <summary>What the quads of one call have in common.</summary>
