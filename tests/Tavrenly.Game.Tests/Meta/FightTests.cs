@@ -104,4 +104,15 @@ public class FightTests
             game.Back();
         }
     }
+
+    [Fact]
+    public void A_boss_met_before_the_last_wave_still_stands_at_the_end_of_the_row()
+    {
+        BaseEnemyInforInWave Enemy(int id, TypeEnemy type = TypeEnemy.Enemy) => new() { iDEnemy = id, element = Elements.Fire, typeEnemy = type };
+        List<BaseEnemyInforInWave> waves = [Enemy(0), Enemy(5, TypeEnemy.MiniBoss), Enemy(1), Enemy(9, TypeEnemy.Boss), Enemy(2)];
+
+        var shown = StageInforBox.InOrderShown(waves).Select(enemy => enemy.iDEnemy);
+
+        Assert.Equal([0, 1, 2, 5, 9], shown);
+    }
 }

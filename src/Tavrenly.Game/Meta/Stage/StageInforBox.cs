@@ -18,8 +18,12 @@ public sealed partial class StageInforBox : BaseBox
         lastShown = chosen;
         ShowProvince(zone);
         ShowStage(stage);
-        ShowEnemies(stage.lsEnemyInStage());
+        ShowEnemies(InOrderShown(stage.lsEnemyInStage()));
     }
+
+    /// <summary>In the order in which the waves bring them, except that the bosses and mini-bosses come last.</summary>
+    public static List<BaseEnemyInforInWave> InOrderShown(IEnumerable<BaseEnemyInforInWave> enemies) =>
+        [.. enemies.OrderBy(enemy => enemy.typeEnemy != TypeEnemy.Enemy)];
 
     private void ShowProvince(ZoneInfor zone)
     {
@@ -42,7 +46,7 @@ public sealed partial class StageInforBox : BaseBox
         txtEnergy.Text = $"{stage.energy}";
     }
 
-    /// <summary>In rows of even length, in the order in which the waves bring them.</summary>
+    /// <summary>In rows of even length.</summary>
     private void ShowEnemies(List<BaseEnemyInforInWave> enemies)
     {
         var rows = (enemies.Count + EnemiesInRow - 1) / EnemiesInRow;
