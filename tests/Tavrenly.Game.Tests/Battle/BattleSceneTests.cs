@@ -1,5 +1,7 @@
 using Tavrenly.Game.Battle;
 using Tavrenly.Game.Board;
+using Tavrenly.Tools;
+using static Tavrenly.Tools.Staging;
 
 namespace Tavrenly.Game.Tests;
 
@@ -20,6 +22,24 @@ public class BattleSceneTests : BattleTest
         var words = game.FindAll<WaveBanner>().Single().Node.FindAll<Label>().Single();
         Assert.Equal($"Wave 1/{battle._stageInfor!.waveInfors.Count}", words.Text);
         Assert.True(words.Node.Position.Y > ShapesManager.TopLeft.Y + 2 * ShapesManager.CandySize.Y);
+    }
+
+    [Fact]
+    public void Food_that_lands_close_together_counts_whole_but_never_past_the_stages_food()
+    {
+        battle.foodReward = 100;
+        battle.mainBattleScene.SetReward(50);
+        game.Run(0.2);
+        battle.mainBattleScene.SetReward(40);
+        game.Run(1);
+        Assert.Equal(90, battle.foodRewardCurrent);
+
+        // With no more than a hundred left, every enemy that falls claims all of it.
+        game.FaceEnemies([Foe(Ordinary), Foe(Ordinary), Foe(Ordinary)]);
+        SlayEnemies();
+        game.Run(3);
+        Assert.Equal(100, battle.foodRewardCurrent);
+        Assert.Contains("100", game.Texts);
     }
 
     [Fact]
