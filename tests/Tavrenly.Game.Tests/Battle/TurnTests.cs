@@ -33,6 +33,17 @@ public class TurnTests : BattleTest
         Assert.Equal((4, GameState.None), (enemy.currentTurn, battle.shapesManager.state));
     }
 
+    [Theory]
+    [InlineData(1, 0.5)]
+    [InlineData(2, 1.35)]
+    public void The_enemies_pause_after_each_attack_only_when_several_attack(int attackers, double seconds)
+    {
+        var enemies = game.FaceEnemies([.. Enumerable.Repeat(Foe(Ordinary), attackers)], attack: 1);
+        enemies.ForEach(enemy => enemy.currentTurn = 1);
+        Pass();
+        Assert.Equal(seconds, game.WaitUntil(() => battle.shapesManager.state == GameState.None), 0.05);
+    }
+
     [Fact]
     public void An_enemy_that_dies_of_poison_costs_the_others_no_turn_and_hands_on_the_target()
     {
