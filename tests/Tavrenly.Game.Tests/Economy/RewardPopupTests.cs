@@ -73,6 +73,22 @@ public class RewardPopupTests
         Assert.Equal(owned, root.dataHeroes.lsDataTeamPlayers.Count);
     }
 
+    [Theory]
+    [InlineData(3, 3)]
+    [InlineData(8, 4)]
+    public void Heroes_fly_up_only_for_as_long_as_their_popup_takes_to_close(int heroes, int flying)
+    {
+        using var game = HeadlessGame.OnMap();
+        RewardBox.Setup("", [.. GameController.Instance.heroesDatabase.lsHeroes.Values.Take(heroes)], null);
+        var box = game.WaitForPopup<RewardBox>();
+
+        game.Tap("lb_claim");
+        Assert.InRange(game.WaitUntil(() => !box.Node.ActiveSelf), 0.95, 1.1);
+
+        game.Run(0.5);
+        Assert.Equal(flying, game.FindAll<MoneyEffect>().Count());
+    }
+
     [Fact]
     public void Claimed_stacks_fly_up_one_by_one_and_their_effects_are_reused()
     {

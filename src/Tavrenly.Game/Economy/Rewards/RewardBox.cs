@@ -57,11 +57,13 @@ public sealed partial class RewardBox : ClaimBox
 
     private void LeaveWithItems(List<ItemInforData> stacks) => DismissAfter(Rewards.FlyUp(stacks, btClaim.Node.Position));
 
-    // The close cuts the flight short, so that a ten-summon does not keep the player waiting.
+    // The close cuts the flight short, so that a ten-summon does not keep the player waiting: only the icons due before
+    // the popup goes fly, and none is left to race the close.
     private void LeaveWithHeroes(List<HeroInfor> heroes)
     {
         backObj.timeAnimClose = HeroCloseSeconds;
-        StartRoutine(Rewards.FlyUp(heroes.Select(hero => ((Sprite?)hero.icon, 1)), btClaim.Node.Position));
+        var flying = heroes.Take(Rewards.FlightsWithin(HeroCloseSeconds));
+        StartRoutine(Rewards.FlyUp(flying.Select(hero => ((Sprite?)hero.icon, 1)), btClaim.Node.Position));
         mainPanel.ScaleTo(0, ShrinkSeconds).Delayed(HeroCloseSeconds - ShrinkSeconds).Eased(Ease.InBack).Unscaled();
         Dismiss();
     }

@@ -26,6 +26,9 @@ public static class Rewards
     public static IEnumerator<Wait> FlyUp(IEnumerable<ItemInforData> stacks, Vector2 from) =>
         FlyUp(stacks.Select(stack => (Root.rewardDatabase.GetSpriteItem(stack.typeItem), stack.amount)), from);
 
+    /// <summary>How many icons, sent one after the other, leave within the seconds.</summary>
+    public static int FlightsWithin(float seconds) => (int)MathF.Ceiling(seconds / FlyUpGap);
+
     public static IEnumerator<Wait> FlyUp(IEnumerable<(Sprite? Icon, int Amount)> prizes, Vector2 from)
     {
         foreach (var (icon, amount) in prizes)
