@@ -65,15 +65,18 @@ public class EndGameTests
         Assert.Equal((food + Food * times, Experience, times, 3 * times), Owned);
     }
 
-    [Fact]
-    public void Doubling_rests_for_three_minutes_and_counts_down_to_being_ready()
+    [Theory]
+    [InlineData(3, "02:")]
+    [InlineData(75, "1:14:")]
+    public void Doubling_rests_for_its_minutes_and_counts_down_to_being_ready(int delayMinutes, string shown)
     {
         using var game = HeadlessGame.OnMap();
+        game.Configure($$"""{ "time_delay_x2_reward_end_game": {{delayMinutes}} }""");
         Win(game);
         game.WaitForEndScreen<EndGameBox>();
         game.Tap("lb_spoils_double");
         game.WatchAd();
-        var ready = game.Clock.UtcNow.AddMinutes(3);
+        var ready = game.Clock.UtcNow.AddMinutes(delayMinutes);
         game.Tap("lb_next");
         game.ReachMap();
 
@@ -81,7 +84,7 @@ public class EndGameTests
         game.WaitForEndScreen<EndGameBox>();
         game.Tap("lb_spoils_double");
         Assert.False(game.IsAdShowing);
-        Assert.Contains(game.Texts, text => text.StartsWith("02:"));
+        Assert.Contains(game.Texts, text => text.StartsWith(shown, StringComparison.Ordinal));
 
         game.Clock.UtcNow = ready;
         game.Run(1.1);

@@ -3,7 +3,7 @@ namespace Tavrenly.Game.Core;
 /// <summary>Day boundaries and countdown texts.</summary>
 public static class TimeManager
 {
-    public const string MinutesFormat = @"mm\:ss";
+    private const string MinutesFormat = @"mm\:ss";
 
     public static DateTime ParseTimeStartDay(DateTime time) => time.Date;
 
@@ -35,6 +35,18 @@ public static class TimeManager
     /// <summary>Writes less than a day into a label as <see cref="ShowTime(long)"/> would, at no cost for each tick.</summary>
     public static void ShowTime(Label label, long remainingTime) => label.ShowTime(
         TimeSpan.FromSeconds(Math.Max(remainingTime, 0)), remainingTime < TimeSpan.SecondsPerHour ? @"hh\:mm\:ss" : @"h\:mm\:ss");
+
+    /// <summary>
+    /// A short wait as "04:59", at no cost for each tick. A remote setting can make a wait longer, and then its hours come
+    /// in front, so that an hour and a quarter is not shown as a quarter of an hour.
+    /// </summary>
+    public static void ShowMinutes(Label label, TimeSpan left)
+    {
+        if (left.TotalDays >= 1)
+            label.Text = ShowTime((long)left.TotalSeconds);
+        else
+            label.ShowTime(left, left.TotalHours >= 1 ? @"h\:mm\:ss" : MinutesFormat);
+    }
 
     /// <summary>Seconds as "00:10:05", "1:02:05" or "2 Day 7 Hour".</summary>
     public static string ShowTime(long remainingTime)

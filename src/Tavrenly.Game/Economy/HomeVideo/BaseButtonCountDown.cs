@@ -13,7 +13,7 @@ public abstract class BaseButtonCountDown : Component
     protected Action? actionComplete { get; set; }
 
     public void CountDown(TimeSpan timeGap, string defaultText) =>
-        SimpleTimer.Restart(ref _timerCountDown, timeGap, left => button.Caption.ShowTime(left, TimeManager.MinutesFormat), () =>
+        SimpleTimer.Restart(ref _timerCountDown, timeGap, left => TimeManager.ShowMinutes(button.Caption, left), () =>
         {
             button.Caption.Text = defaultText;
             actionComplete?.Invoke();

@@ -23,7 +23,7 @@ public sealed class RestingVideoButton : Component
     private void CountDown(TimeSpan timeGap)
     {
         SetResting(true);
-        SimpleTimer.Restart(ref _timerCountDown, timeGap, left => txtTime.ShowTime(left, TimeManager.MinutesFormat), () => SetResting(false));
+        SimpleTimer.Restart(ref _timerCountDown, timeGap, left => TimeManager.ShowMinutes(txtTime, left), () => SetResting(false));
     }
 
     private void SetResting(bool isResting)
