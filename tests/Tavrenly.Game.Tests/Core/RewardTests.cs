@@ -1,3 +1,4 @@
+using Tavrenly.LocalServices;
 using Tavrenly.Tools;
 
 namespace Tavrenly.Game.Tests;
@@ -31,6 +32,11 @@ public sealed class RewardTests : IDisposable
         DataManager.AddEnergy(3);
         rewards.Claim(TypeItem.Energy, 5, Reason.Ads);
         Assert.Equal(maximum + 3, DataManager.Energy);
+
+        // Only the grant that added something is counted.
+        game.Step();
+        var events = File.ReadLines(Path.Combine(game.DataDir, LocalClients.AnalyticsFile));
+        Assert.Single(events, line => line.Contains("Add_Energy", StringComparison.Ordinal));
     }
 
     [Theory]
