@@ -19,6 +19,9 @@ public static partial class CodeKeys
     /// <summary>The motions of a figure's parts, which only look like keys.</summary>
     private static readonly string[] NoKeys = ["sway-reverse", "flap-reverse"];
 
+    /// <summary>The sounds whose one-word names no form tells apart from other words.</summary>
+    private static readonly string[] OneWordSounds = ["click"];
+
     /// <summary>Adds a fault for each key that the code asks for in vain, and for each text that it never asks for.</summary>
     public static void Check(ContentFolder content)
     {
@@ -28,7 +31,7 @@ public static partial class CodeKeys
 
         Require("text", texts, content.Texts.ContainsKey);
         Require("art", KeysLike(PictureKey, keys), key => content.Art.Find(key) is not null);
-        Require("effects or audio", KeysLike(EffectOrSoundKey, gameKeys), key =>
+        Require("effects or audio", KeysLike(EffectOrSoundKey, gameKeys).Concat(OneWordSounds), key =>
             content.Effects.Find(key) is not null || content.Sounds.Find(key) is not null);
         foreach (var key in content.Texts.Keys.Except(texts).Except(Enum.GetValues<TypeItem>().Select(ItemInfor.NameKey)))
             content.Faults.Add("text", key, "is never shown");
