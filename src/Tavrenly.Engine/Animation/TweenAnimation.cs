@@ -23,6 +23,13 @@ public sealed class TweenAnimation(Func<Node, Tween> build, bool autoPlay = true
 
     public void Play() => Tween.Play();
 
+    /// <summary>Makes the tween of a hidden node now, so that showing the node allocates nothing.</summary>
+    public void Prepare()
+    {
+        if (!Node.ActiveInHierarchy)
+            Tween.Pause();
+    }
+
     public void PlayBackwards() => Tween.PlayBackwards();
 
     public void Restart()

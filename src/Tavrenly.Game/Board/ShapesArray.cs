@@ -6,6 +6,10 @@ public sealed partial class ShapesArray(int rows = Constants.Rows, int columns =
     private readonly Shape?[,] shapes = new Shape?[rows, columns];
     private (Shape, Shape)? lastSwap;
 
+    public int Rows => rows;
+
+    public int Columns => columns;
+
     /// <summary>A cell's tile; none for an empty cell or one off the grid. A tile that is stored learns its place.</summary>
     public Shape? this[int row, int column]
     {

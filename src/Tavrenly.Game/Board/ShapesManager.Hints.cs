@@ -4,7 +4,8 @@ public sealed partial class ShapesManager
 {
     private const float RebuildSeconds = 1;
 
-    private Routine? CheckPotentialMatchesRoutine, AnimatePotentialMatchesRoutine;
+    private readonly List<Shape> hint = new(Utilities.MostCandidateTiles);
+    private Routine? CheckPotentialMatchesRoutine;
 
     /// <summary>The tiles that are being hinted at.</summary>
     public IReadOnlyList<Shape> potentialMatches { get; private set; } = [];
@@ -20,7 +21,6 @@ public sealed partial class ShapesManager
 
     public void StopCheckForPotentialMatches()
     {
-        AnimatePotentialMatchesRoutine?.Stop();
         CheckPotentialMatchesRoutine?.Stop();
         ResetOpacityOnPotentialMatches();
         ShowHint([]);
@@ -37,8 +37,7 @@ public sealed partial class ShapesManager
         var idle = Wait.Seconds(Constants.WaitBeforePotentialMatchesCheck);
         yield return idle;
 
-        IReadOnlyList<Shape>? move;
-        while ((move = Utilities.GetPotentialMatches(shapes)) is null)
+        while (!Utilities.FindMove(shapes, hint))
         {
             Log.Error("=== Nothing to match !!!!!!!!!!!!!!!!!!");
             if (AcceptsInput)
@@ -50,13 +49,20 @@ public sealed partial class ShapesManager
             yield return idle;
         }
 
+        // The tiles pulse once each time, which an idle board repeats without allocating.
         while (true)
         {
             while (!AcceptsInput)
                 yield return Wait.NextFrame;
-            ShowHint(move);
-            AnimatePotentialMatchesRoutine = StartRoutine(Utilities.AnimatePotentialMatches(move));
-            yield return idle;
+            ShowHint(hint);
+            var shown = Time.Game;
+            for (var step = 0; step < Utilities.PulseSteps; step++)
+            {
+                foreach (var tile in hint)
+                    tile.Opacity = Utilities.HintOpacity(step);
+                yield return Wait.Seconds(Constants.OpacityAnimationFrameDelay);
+            }
+            yield return Wait.Seconds(Constants.WaitBeforePotentialMatchesCheck - (float)(Time.Game - shown));
         }
     }
 

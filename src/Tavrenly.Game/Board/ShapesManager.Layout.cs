@@ -26,6 +26,8 @@ public sealed partial class ShapesManager
     {
         foreach (var light in (Image[])[selectedCell, hintedCells[0]])
             Art.Prepare(light.Sprite!, light.Node.Size.X * Camera.UnitsPerWorldUnit);
+        foreach (var light in hintedCells)
+            light.Node.Get<TweenAnimation>()!.Prepare();
         foreach (var template in CandyTemplates.Concat(BonusTemplates.SelectMany(kind => kind.tileTemplates)))
             template.Prepare();
         TileEffects.Prepare();

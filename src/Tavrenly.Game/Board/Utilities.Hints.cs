@@ -2,76 +2,106 @@ using Tavrenly.Game.Board;
 
 namespace Tavrenly.Game.Core;
 
-// A pattern is two tiles of one element and a third that one swap brings into line with them. Steps are (rows, columns).
+// A pattern is two tiles of one element and a third that one swap brings into line with them.
 public static partial class Utilities
 {
+    /// <summary>The candidates that can be found before one is chosen: two, and six more around one tile.</summary>
+    public const int MostCandidateTiles = (EnoughHints - 1 + 6) * PatternTiles;
+
+    /// <summary>The steps of a hint's pulse.</summary>
+    public const int PulseSteps = 2 * HalfPulse;
+
     private const int EnoughHints = 3;
-    private const int PulseSteps = 7;
+    private const int PatternTiles = 3;
+    private const int HalfPulse = 7;
     private const float PulseStep = 0.1f;
 
     public static bool AreVerticalOrHorizontalNeighbors(Shape s1, Shape s2) =>
         Math.Abs(s1.Row - s2.Row) + Math.Abs(s1.Column - s2.Column) <= 1;
 
-    /// <summary>The tiles of one move, or none if the board has no move. A bonus tile is a move by itself.</summary>
-    public static IReadOnlyList<Shape>? GetPotentialMatches(ShapesArray shapes)
-    {
-        Func<int, int, ShapesArray, Shape[]?>[] checks =
-            [CheckHorizontal1, CheckHorizontal2, CheckHorizontal3, CheckVertical1, CheckVertical2, CheckVertical3];
-        var tiles = shapes.GetAllShape();
-        var candidates = new List<Shape[]>();
-        foreach (var shape in tiles)
-        {
-            if (shape.Bonus != BonusType.None)
-                return [shape];
+    /// <summary>Two tiles in a row, horizontal and then vertical, with a third that one swap brings to either end.</summary>
+    private static readonly Pattern[] Lines =
+    [
+        new((0, 1), (-1, -1), (1, -1)), new((0, 1), (-1, 2), (1, 2)), new((0, 1), (0, 3), (0, -2)),
+        new((1, 0), (-1, -1), (-1, 1)), new((1, 0), (2, -1), (2, 1)), new((1, 0), (3, 0), (-2, 0)),
+    ];
 
-            candidates.AddRange(checks.Select(check => check(shape.Row, shape.Column, shapes)).OfType<Shape[]>());
-            if (candidates.Count >= EnoughHints)
-                return candidates[Rng.Range(0, candidates.Count - 1)];
-            if (shape.Row >= Constants.Rows / 2 && candidates.Count > 0)
-                return candidates[0];
+    /// <summary>Two tiles with a gap between them, and a third that one swap brings into the gap.</summary>
+    private static readonly Pattern[] Gaps = [new((0, 2), (-1, 1), (1, 1)), new((2, 0), (1, -1), (1, 1))];
+
+    /// <summary>
+    /// Puts the tiles of one move in <paramref name="move"/>, and tells whether the board has any. A bonus tile is a move by
+    /// itself. Nothing is allocated once the list has room for <see cref="MostCandidateTiles"/>.
+    /// </summary>
+    public static bool FindMove(ShapesArray shapes, List<Shape> move)
+    {
+        // The list holds the candidates, three tiles each, until one is chosen.
+        move.Clear();
+        for (var row = 0; row < shapes.Rows; row++)
+        {
+            for (var column = 0; column < shapes.Columns; column++)
+            {
+                if (shapes[row, column] is not { } shape)
+                    continue;
+                if (shape.Bonus != BonusType.None)
+                {
+                    move.Clear();
+                    move.Add(shape);
+                    return true;
+                }
+
+                foreach (var line in Lines)
+                    AddPattern(row, column, shapes, line, move);
+                var candidates = move.Count / PatternTiles;
+                if (candidates >= EnoughHints)
+                    return Keep(move, Rng.Range(0, candidates - 1));
+                if (row >= Constants.Rows / 2 && candidates > 0)
+                    return Keep(move, 0);
+            }
         }
-        return tiles.Select(shape => CheckGap(shape.Row, shape.Column, shapes)).FirstOrDefault(pattern => pattern is not null);
+
+        move.Clear();
+        for (var row = 0; row < shapes.Rows; row++)
+        {
+            for (var column = 0; column < shapes.Columns; column++)
+            {
+                if (shapes[row, column] is null)
+                    continue;
+                foreach (var gap in Gaps)
+                {
+                    if (AddPattern(row, column, shapes, gap, move))
+                        return true;
+                }
+            }
+        }
+        return false;
     }
 
-    public static Shape[]? CheckHorizontal1(int row, int column, ShapesArray shapes) =>
-        Pattern(row, column, shapes, (0, 1), (-1, -1), (1, -1));
+    /// <summary>One pulse: the tiles fade to 30 % and come most of the way back, a step every <see cref="Constants.OpacityAnimationFrameDelay"/>.</summary>
+    public static float HintOpacity(int step) => 1 - PulseStep * (HalfPulse - Math.Abs(HalfPulse - step));
 
-    public static Shape[]? CheckHorizontal2(int row, int column, ShapesArray shapes) =>
-        Pattern(row, column, shapes, (0, 1), (-1, 2), (1, 2));
-
-    public static Shape[]? CheckHorizontal3(int row, int column, ShapesArray shapes) =>
-        Pattern(row, column, shapes, (0, 1), (0, 3), (0, -2));
-
-    public static Shape[]? CheckVertical1(int row, int column, ShapesArray shapes) =>
-        Pattern(row, column, shapes, (1, 0), (-1, -1), (-1, 1));
-
-    public static Shape[]? CheckVertical2(int row, int column, ShapesArray shapes) =>
-        Pattern(row, column, shapes, (1, 0), (2, -1), (2, 1));
-
-    public static Shape[]? CheckVertical3(int row, int column, ShapesArray shapes) =>
-        Pattern(row, column, shapes, (1, 0), (3, 0), (-2, 0));
-
-    /// <summary>One pulse: the tiles fade to 30 % and come most of the way back.</summary>
-    public static IEnumerator<Wait> AnimatePotentialMatches(IReadOnlyList<Shape> tiles)
+    private static bool Keep(List<Shape> candidates, int chosen)
     {
-        for (var step = 0; step < 2 * PulseSteps; step++)
-        {
-            for (var i = 0; i < tiles.Count; i++)
-                tiles[i].Opacity = 1 - PulseStep * (PulseSteps - Math.Abs(PulseSteps - step));
-            yield return Wait.Seconds(Constants.OpacityAnimationFrameDelay);
-        }
+        for (var i = 0; i < PatternTiles; i++)
+            candidates[i] = candidates[chosen * PatternTiles + i];
+        candidates.RemoveRange(PatternTiles, candidates.Count - PatternTiles);
+        return true;
     }
 
-    /// <summary>The move that fills the gap between two equal tiles.</summary>
-    private static Shape[]? CheckGap(int row, int column, ShapesArray shapes) =>
-        Pattern(row, column, shapes, (0, 2), (-1, 1), (1, 1)) ?? Pattern(row, column, shapes, (2, 0), (1, -1), (1, 1));
-
-    private static Shape[]? Pattern(int row, int column, ShapesArray shapes, (int, int) toSecond, (int, int) toThird, (int, int) orToThird)
+    private static bool AddPattern(int row, int column, ShapesArray shapes, in Pattern pattern, List<Shape> into)
     {
         var first = shapes[row, column]!;
-        return Alike(toSecond) is { } second && (Alike(toThird) ?? Alike(orToThird)) is { } third ? [first, second, third] : null;
+        if (Alike(pattern.ToSecond) is not { } second || (Alike(pattern.ToThird) ?? Alike(pattern.OrToThird)) is not { } third)
+            return false;
+        into.Add(first);
+        into.Add(second);
+        into.Add(third);
+        return true;
 
         Shape? Alike((int Rows, int Columns) step) =>
             shapes[row + step.Rows, column + step.Columns] is { } other && other.IsSameType(first) ? other : null;
     }
+
+    /// <summary>Steps from a tile, in (rows, columns), to a second of its element and to where a third may stand.</summary>
+    private readonly record struct Pattern((int, int) ToSecond, (int, int) ToThird, (int, int) OrToThird);
 }

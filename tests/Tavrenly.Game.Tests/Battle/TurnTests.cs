@@ -92,14 +92,11 @@ public class TurnTests : BattleTest
         Heroes[0].Charged();
         game.Run(2);
 
-        var quietest = long.MaxValue;
-        for (var i = 0; i < 5; i++)
-        {
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            game.Step(10);
-            quietest = Math.Min(quietest, GC.GetAllocatedBytesForCurrentThread() - before);
-        }
+        // Long enough for the board to hint at a move, and to hint again.
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        game.Run(2.5 * Constants.WaitBeforePotentialMatchesCheck);
 
-        Assert.Equal(0, quietest);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.NotEmpty(battle.shapesManager.potentialMatches);
     }
 }

@@ -20,14 +20,16 @@ public sealed class BoardRuleTests : TableWorld
     [Fact]
     public void A_hint_is_a_real_move_and_there_is_none_only_on_a_dead_board()
     {
+        var hint = new List<Shape>();
         for (var round = 0; round < 25; round++)
         {
             var shapes = RandomBoard(colours: 5);
             RemoveRuns(shapes);
 
             // Spoiling one hinted move after another leads through boards with a single move to one with none.
-            while (Utilities.GetPotentialMatches(shapes) is { } hint)
+            while (Utilities.FindMove(shapes, hint))
             {
+                Assert.Equal(3, hint.Count);
                 var (pair, third) = (CellsOf(hint.Take(2)), (hint[2].Row, hint[2].Column));
                 Assert.Contains(BruteForce.Swaps(shapes), swap => swap.From == third && swap.Runs.IsSupersetOf(pair));
                 Recolour(shapes, CellsOf(hint));
