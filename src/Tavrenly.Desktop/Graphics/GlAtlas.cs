@@ -3,14 +3,16 @@ using SkiaSharp;
 namespace Tavrenly.Desktop;
 
 /// <summary>
-/// One sheet for the small pictures, so that a shower of different particles is drawn in one call. It is cut into rows of cells
-/// of a few sizes, and a cell that is given back waits for the next picture of its size.
+/// One sheet for the small pictures and texts, so that a shower of different particles is drawn in one call. It is cut into rows
+/// of cells of a few heights, and a cell that is given back waits for the next picture of its height that is no wider.
 /// </summary>
 internal sealed class GlAtlas : IDisposable
 {
-    private const int Side = 1200;
+    private const int Side = 2048;
     private const int Grain = 16;
-    private const int LargestCell = 112;
+
+    /// <summary>Room for a troop's trail, a hero's frame and the larger sparks of a skill.</summary>
+    private const int LargestCell = 192;
     private const int Rim = 1;
 
     private readonly GlSheet sheet = new(Side, Side);
@@ -18,11 +20,13 @@ internal sealed class GlAtlas : IDisposable
     private readonly List<SKRectI> spare = [];
     private int bottom;
 
-    /// <summary>Nothing if the picture is too large, or there is no room.</summary>
+    public static bool Fits(SKPixmap pixels) => Math.Max(CellSide(pixels.Width), CellSide(pixels.Height)) <= LargestCell;
+
+    /// <summary>Nothing if the picture does not fit, or there is no room.</summary>
     public GlTexture? TryAdd(SKPixmap pixels)
     {
         var size = new SKSizeI(CellSide(pixels.Width), CellSide(pixels.Height));
-        if (Math.Max(size.Width, size.Height) > LargestCell || (Reuse(size) ?? Cut(size)) is not { } cell)
+        if (!Fits(pixels) || (Reuse(size) ?? Cut(size)) is not { } cell)
             return null;
         return new GlTexture(pixels, sheet, cell.Location, Rim, () => spare.Add(cell));
     }
@@ -31,14 +35,23 @@ internal sealed class GlAtlas : IDisposable
 
     private static int CellSide(int pixels) => (pixels + 2 * Rim + Grain - 1) / Grain * Grain;
 
+    /// <summary>The narrowest cell given back that is tall enough, of which what is left over waits for another picture.</summary>
     private SKRectI? Reuse(SKSizeI size)
     {
-        var index = spare.FindIndex(cell => cell.Size == size);
+        var index = -1;
+        for (var i = 0; i < spare.Count; i++)
+        {
+            if (spare[i].Height == size.Height && spare[i].Width >= size.Width && (index < 0 || spare[i].Width < spare[index].Width))
+                index = i;
+        }
         if (index < 0)
             return null;
+
         var found = spare[index];
         spare.RemoveAt(index);
-        return found;
+        if (found.Width > size.Width)
+            spare.Add(new SKRectI(found.Left + size.Width, found.Top, found.Right, found.Bottom));
+        return SKRectI.Create(found.Location, size);
     }
 
     private SKRectI? Cut(SKSizeI size)

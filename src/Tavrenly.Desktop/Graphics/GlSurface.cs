@@ -41,7 +41,15 @@ internal sealed class GlSurface : IGraphicsDevice, IDisposable
         }
     }
 
-    public Texture Upload(SKPixmap pixels, bool isLasting) => (isLasting ? atlas.TryAdd(pixels) : null) ?? GlTexture.OnOwnSheet(pixels);
+    public Texture Upload(SKPixmap pixels, out bool isCrowded)
+    {
+        isCrowded = false;
+        if (!GlAtlas.Fits(pixels))
+            return GlTexture.OnOwnSheet(pixels);
+        var shared = atlas.TryAdd(pixels);
+        isCrowded = shared is null;
+        return shared ?? GlTexture.OnOwnSheet(pixels);
+    }
 
     public void Begin(Color background)
     {

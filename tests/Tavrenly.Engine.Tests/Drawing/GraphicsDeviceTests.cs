@@ -42,15 +42,47 @@ public class GraphicsDeviceTests
         }
     }
 
+    [Fact]
+    public void A_new_scene_takes_the_room_that_an_old_one_held_on_the_shared_sheet()
+    {
+        using var game = new TestWorld();
+        using var renderer = new Renderer();
+        var device = new CountingDevice { SharedRoom = 3 };
+        Renderer.RasteriseInBackground(device);
+        Scenes.Register("Next", () => new Node());
+        for (var width = 20; width <= 60; width += 10)
+            Prepare(width);
+        Assert.Equal([true, true, true, false, false], device.Held.Select(texture => texture.IsShared));
+
+        Scenes.Load("Next");
+        game.Step();
+        Prepare(70);
+        Prepare(80);
+
+        Assert.Equal([true, true], device.Held.Select(texture => texture.IsShared));
+
+        void Prepare(float width)
+        {
+            Art.Prepare(Art.Get("flag"), width);
+            do
+                renderer.Draw(device);
+            while (Art.IsBusy);
+        }
+    }
+
     private sealed class CountingDevice : IGraphicsDevice
     {
-        public List<Texture> Held { get; } = [];
+        public List<HeldTexture> Held { get; } = [];
+
+        /// <summary>How many pictures the shared sheet has room for.</summary>
+        public int SharedRoom { get; init; } = int.MaxValue;
 
         public ClipArea Clip { get; set; }
 
-        public Texture Upload(SKPixmap pixels, bool isLasting)
+        public Texture Upload(SKPixmap pixels, out bool isCrowded)
         {
-            Held.Add(new HeldTexture(pixels.Info, Held));
+            isCrowded = Held.Count(texture => texture.IsShared) >= SharedRoom;
+            Held.Add(new HeldTexture(pixels.Info, Held, isShared: !isCrowded));
             return Held[^1];
         }
 
@@ -61,8 +93,10 @@ public class GraphicsDeviceTests
         public void End() { }
     }
 
-    private sealed class HeldTexture(SKImageInfo info, List<Texture> held) : Texture(info)
+    private sealed class HeldTexture(SKImageInfo info, List<HeldTexture> held, bool isShared) : Texture(info)
     {
+        public bool IsShared => isShared;
+
         public override void Dispose() => held.Remove(this);
     }
 }

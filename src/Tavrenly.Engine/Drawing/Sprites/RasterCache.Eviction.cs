@@ -13,6 +13,7 @@ internal sealed partial class RasterCache
 
     private long bytes;
     private long bytesAfterEviction;
+    private long frameOfLastRoom = -1;
 
     private static long BudgetBytes => Math.Clamp(
         ScreensKept * 4L * (long)(Screen.Width * Screen.Height * Screen.PixelsPerUnit * Screen.PixelsPerUnit), LeastBudgetBytes, MostBudgetBytes);
@@ -43,6 +44,30 @@ internal sealed partial class RasterCache
                 known.Remove(raster);
         }
         bytesAfterEviction = bytes;
+    }
+
+    /// <summary>
+    /// The device's shared sheet is full, most likely of what an earlier scene showed: the texts and small sprites that are not
+    /// in use give back their room. True if any did. It is tried once a frame at most.
+    /// </summary>
+    private bool MakeRoom()
+    {
+        if (frameOfLastRoom == frame)
+            return false;
+        frameOfLastRoom = frame;
+
+        var isAny = false;
+        foreach (var (key, raster) in texts)
+        {
+            if (Release(raster))
+            {
+                texts.Remove(key);
+                isAny = true;
+            }
+        }
+        foreach (var known in sprites.Values)
+            isAny |= known.RemoveAll(raster => raster.Bytes < SmallBytes && Release(raster)) > 0;
+        return isAny;
     }
 
     private bool Release(Raster raster)

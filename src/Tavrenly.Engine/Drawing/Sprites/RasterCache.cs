@@ -164,7 +164,7 @@ internal sealed partial class RasterCache : IDisposable
     {
         var raster = new Raster(scale);
         raster.Paint(text.PaddedSize(scale), trim: true, text.Paint);
-        Adopt(raster, isLasting: false);
+        Adopt(raster);
         return raster;
     }
 
@@ -177,13 +177,20 @@ internal sealed partial class RasterCache : IDisposable
         return raster;
     }
 
-    private void Adopt(Raster raster, bool isLasting = true)
+    private void Adopt(Raster raster)
     {
         if (device is not null && raster.Texture is MemoryTexture inMemory)
         {
             using (inMemory)
             using (var pixels = inMemory.Image.PeekPixels())
-                raster.Texture = device.Upload(pixels, isLasting);
+            {
+                raster.Texture = device.Upload(pixels, out var isCrowded);
+                if (isCrowded && MakeRoom())
+                {
+                    raster.Texture.Dispose();
+                    raster.Texture = device.Upload(pixels, out _);
+                }
+            }
         }
         raster.IsReady = true;
         raster.LastUsed = frame;

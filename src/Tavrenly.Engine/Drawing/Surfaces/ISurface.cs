@@ -18,7 +18,8 @@ public interface ISurface
 /// <summary>A surface that keeps the pictures that it draws in memory of its own.</summary>
 public interface IGraphicsDevice : ISurface
 {
+    /// <summary>A small picture shares a sheet with others, so that many are drawn in one call; a larger one has its own.</summary>
     /// <param name="pixels">Premultiplied RGBA, with no gap between the rows.</param>
-    /// <param name="isLasting">False for a picture that is made in the middle of a frame and soon dropped, as a text is.</param>
-    Texture Upload(SKPixmap pixels, bool isLasting);
+    /// <param name="isCrowded">The picture was small, but the shared sheet had no room for it.</param>
+    Texture Upload(SKPixmap pixels, out bool isCrowded);
 }
