@@ -14,6 +14,9 @@ internal sealed class GlSurface : IGraphicsDevice, IDisposable
     /// <summary>A software driver fills this many on its other threads while the next quads are laid out.</summary>
     private const float PixelsWorthAFlush = 900_000;
 
+    /// <summary>Pixels that are copied rather than blended cost a software driver so much less that a few more calls are worth it.</summary>
+    private const float PixelsWorthASolidPart = 20_000;
+
     private readonly GlAtlas atlas = new();
     private readonly GlShaders shaders = new();
     private readonly GlQuadBuffer quads = new();
@@ -65,21 +68,24 @@ internal sealed class GlSurface : IGraphicsDevice, IDisposable
     {
         var (ink, sheet) = (quad.Ink, ((GlTexture)quad.Texture).Sheet);
         var isSpecial = ink.IsGrey || ink.IsSilhouette || clip.Radius > 0;
-        var covers = quad.Texture.IsOpaque && ink is { Color.A: >= 1, IsAdditive: false };
-        var run = new Run(sheet, quad.IsExact && !isSpecial, covers && !isSpecial, ink.IsGrey, ink.IsSilhouette);
-        var pixels = quad.Target.Width * quad.Target.Height * MathF.Abs(quad.Matrix.GetDeterminant());
-        var isSmall = pixels < PixelsWorthACall;
-        if (runs is not [.., var (last, _)] || (last != run && !(isSmall && last == run with { IsExact = false, Covers = false })))
-            runs.Add((run, quads.Count));
-        quads.Add(quad, toDevice);
-
-        pixelsUnflushed += pixels;
-        if (quads.IsFull || pixelsUnflushed > PixelsWorthAFlush)
+        var isInked = ink is { Color.A: >= 1, IsAdditive: false } && !isSpecial;
+        var run = new Run(sheet, quad.IsExact && !isSpecial, quad.Texture.IsOpaque && isInked, ink.IsGrey, ink.IsSilhouette);
+        var magnified = MathF.Abs(quad.Matrix.GetDeterminant());
+        if (!run.Covers && isInked && quad.Matrix is { M12: 0, M21: 0 } && SolidPart(quad, magnified) is { } solid)
         {
-            Send();
-            Gl.Flush();
-            pixelsUnflushed = 0;
+            // Pixels that nothing can show through are copied, and only the rim around them is blended.
+            var (s, t) = (quad.Source, quad.Target);
+            var (sx, sy) = (t.Width / s.Width, t.Height / s.Height);
+            var (left, top) = (t.Left + (solid.Left - s.Left) * sx, t.Top + (solid.Top - s.Top) * sy);
+            var (right, bottom) = (t.Left + (solid.Right - s.Left) * sx, t.Top + (solid.Bottom - s.Top) * sy);
+            Add(quad with { Source = s with { Bottom = solid.Top }, Target = t with { Bottom = top } }, run, magnified);
+            Add(quad with { Source = s with { Top = solid.Bottom }, Target = t with { Top = bottom } }, run, magnified);
+            Add(quad with { Source = solid with { Left = s.Left, Right = solid.Left }, Target = new SKRect(t.Left, top, left, bottom) }, run, magnified);
+            Add(quad with { Source = solid with { Left = solid.Right, Right = s.Right }, Target = new SKRect(right, top, t.Right, bottom) }, run, magnified);
+            Add(quad with { Source = solid, Target = new SKRect(left, top, right, bottom) }, run with { Covers = true }, magnified);
         }
+        else
+            Add(quad, run, magnified);
     }
 
     public void End()
@@ -93,6 +99,33 @@ internal sealed class GlSurface : IGraphicsDevice, IDisposable
         atlas.Dispose();
         quads.Dispose();
         shaders.Dispose();
+    }
+
+    /// <summary>The part of the quad's source that is worth drawing without blending, if any.</summary>
+    private static SKRect? SolidPart(in Quad quad, float magnified)
+    {
+        var solid = SKRect.Intersect(quad.Texture.Solid, quad.Source);
+        var (sx, sy) = (quad.Target.Width / quad.Source.Width, quad.Target.Height / quad.Source.Height);
+        return solid.Width * solid.Height * sx * sy * magnified >= PixelsWorthASolidPart ? solid : null;
+    }
+
+    private void Add(in Quad quad, Run run, float magnified)
+    {
+        if (!(quad.Target.Width > 0 && quad.Target.Height > 0))
+            return;
+        var pixels = quad.Target.Width * quad.Target.Height * magnified;
+        var isSmall = pixels < PixelsWorthACall;
+        if (runs is not [.., var (last, _)] || (last != run && !(isSmall && last == run with { IsExact = false, Covers = false })))
+            runs.Add((run, quads.Count));
+        quads.Add(quad, toDevice);
+
+        pixelsUnflushed += pixels;
+        if (quads.IsFull || pixelsUnflushed > PixelsWorthAFlush)
+        {
+            Send();
+            Gl.Flush();
+            pixelsUnflushed = 0;
+        }
     }
 
     private static byte ToByte(float share) => (byte)MathF.Round(share * byte.MaxValue);

@@ -70,6 +70,29 @@ public class GraphicsDeviceTests
         }
     }
 
+    [Fact]
+    public void What_is_drawn_without_blending_is_opaque_with_a_pixel_to_spare()
+    {
+        using var game = new TestWorld();
+        using var renderer = new Renderer();
+        var device = new CountingDevice();
+        Renderer.RasteriseInBackground(device);
+        game.Show(new Fill(Color.White, 40).Sized(200, 200));
+        game.Step();
+        renderer.Draw(device);
+
+        var disc = Assert.Single(device.Held, texture => !texture.IsOpaque);
+        Assert.False(disc.Solid.IsEmpty);
+        var around = SKRectI.Inflate(disc.Solid, 1, 1);
+        Assert.Equal(around, SKRectI.Intersect(around, SKRectI.Create(disc.Width, disc.Height)));
+        for (var y = around.Top; y < around.Bottom; y++)
+        {
+            for (var x = around.Left; x < around.Right; x++)
+                Assert.Equal(byte.MaxValue, disc.Pixels.GetPixel(x, y).Alpha);
+        }
+        Assert.NotEqual(byte.MaxValue, disc.Pixels.GetPixel(0, 0).Alpha);
+    }
+
     private sealed class CountingDevice : IGraphicsDevice
     {
         public List<HeldTexture> Held { get; } = [];
@@ -82,7 +105,9 @@ public class GraphicsDeviceTests
         public Texture Upload(SKPixmap pixels, out bool isCrowded)
         {
             isCrowded = Held.Count(texture => texture.IsShared) >= SharedRoom;
-            Held.Add(new HeldTexture(pixels.Info, Held, isShared: !isCrowded));
+            var copy = new SKBitmap(pixels.Info);
+            pixels.ReadPixels(copy.PeekPixels());
+            Held.Add(new HeldTexture(pixels.Info, Held, isShared: !isCrowded) { Pixels = copy });
             return Held[^1];
         }
 
@@ -96,6 +121,8 @@ public class GraphicsDeviceTests
     private sealed class HeldTexture(SKImageInfo info, List<HeldTexture> held, bool isShared) : Texture(info)
     {
         public bool IsShared => isShared;
+
+        public SKBitmap Pixels { get; init; } = null!;
 
         public override void Dispose() => held.Remove(this);
     }

@@ -54,7 +54,8 @@ internal sealed class Raster(float scale)
         var image = SKImage.Create(info.WithSize(kept.Size).WithAlphaType(isOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul));
         using var copy = image.PeekPixels();
         pixels.ReadPixels(info.WithSize(kept.Size), copy.GetPixels(), copy.RowBytes, kept.Left, kept.Top);
-        (Texture, Pixels, IsSoft) = (new MemoryTexture(image), new Vector2(width, height), HasNoEdge(copy.GetPixelSpan(), copy.RowBytes));
+        var texture = new MemoryTexture(image) { Solid = isOpaque ? SKRectI.Create(kept.Size) : SolidWithin(copy) };
+        (Texture, Pixels, IsSoft) = (texture, new Vector2(width, height), HasNoEdge(copy.GetPixelSpan(), copy.RowBytes));
         Covers = new SKRect((float)kept.Left / width, (float)kept.Top / height, (float)kept.Right / width, (float)kept.Bottom / height);
     }
 
@@ -71,6 +72,42 @@ internal sealed class Raster(float scale)
             inked = new SKRectI(Math.Min(inked.Left, first), Math.Min(inked.Top, y), Math.Max(inked.Right, end), y + 1);
         }
         return (inked, !pixels.ContainsAnyExceptInRange(leastOpaque, uint.MaxValue));
+    }
+
+    /// <summary>The largest rectangle of opaque pixels, less a pixel all round, or nothing if that leaves none.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static SKRectI SolidWithin(SKPixmap copy)
+    {
+        const uint leastOpaque = 0xFF000000;
+        var (width, height, stride) = (copy.Width, copy.Height, copy.RowBytes / sizeof(uint));
+        var pixels = copy.GetPixelSpan<uint>();
+
+        // Row by row, how many opaque pixels stand in each column down to it, and the largest rectangle under that skyline.
+        var (tall, open) = (new int[width + 1], new int[width + 1]);
+        var (best, bestArea) = (SKRectI.Empty, 0L);
+        for (var y = 0; y < height; y++)
+        {
+            var row = pixels.Slice(y * stride, width);
+            for (var x = 0; x < width; x++)
+                tall[x] = row[x] >= leastOpaque ? tall[x] + 1 : 0;
+
+            var count = 0;
+            for (var x = 0; x <= width; x++)
+            {
+                while (count > 0 && tall[open[count - 1]] >= tall[x])
+                {
+                    var column = open[--count];
+                    var left = count > 0 ? open[count - 1] + 1 : 0;
+                    var area = (long)tall[column] * (x - left);
+                    if (area > bestArea)
+                        (best, bestArea) = (new SKRectI(left, y + 1 - tall[column], x, y + 1), area);
+                }
+                open[count++] = x;
+            }
+        }
+
+        var inner = SKRectI.Inflate(best, -1, -1);
+        return inner.Width > 0 && inner.Height > 0 ? inner : SKRectI.Empty;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]

@@ -190,6 +190,7 @@ internal sealed partial class RasterCache : IDisposable
                     raster.Texture.Dispose();
                     raster.Texture = device.Upload(pixels, out _);
                 }
+                raster.Texture.Solid = inMemory.Solid;
             }
         }
         raster.IsReady = true;

@@ -11,6 +11,12 @@ public abstract class Texture(SKImageInfo info) : IDisposable
 
     public bool IsOpaque { get; } = info.IsOpaque;
 
+    /// <summary>
+    /// A rectangle of its pixels, a pixel in from any that lets something show through, so that filtering within it only ever
+    /// meets opaque ones. Empty when there is none.
+    /// </summary>
+    public SKRectI Solid { get; internal set; }
+
     public abstract void Dispose();
 }
 
