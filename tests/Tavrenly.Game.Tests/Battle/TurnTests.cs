@@ -90,9 +90,10 @@ public class TurnTests : BattleTest
     {
         game.FaceEnemies([Foe(Ordinary), Foe(Boss)], firstTurn: 1);
         Heroes[0].Charged();
-        game.Run(2);
 
-        // Long enough for the board to hint at a move, and to hint again.
+        // The first hint of a run may set up what every later one reuses; from then on, waiting costs nothing.
+        game.Run(2 + Constants.WaitBeforePotentialMatchesCheck);
+        Assert.NotEmpty(battle.shapesManager.potentialMatches);
         var before = GC.GetAllocatedBytesForCurrentThread();
         game.Run(2.5 * Constants.WaitBeforePotentialMatchesCheck);
 
