@@ -18,6 +18,9 @@ public sealed class LocalAccountClient(AccountStore store, string deviceId) : IA
     /// <summary>Gives the real seconds for which a request is held back. Writes wait for the writes before them.</summary>
     public Func<AccountRequest, float>? Delays { get; set; }
 
+    /// <summary>The account that this device has signed in to, none before the login has been answered.</summary>
+    public string? SignedIn => signedIn;
+
     public void LoginWithDevice(string deviceModel, Action<string> success, Action<string> failure) =>
         Post(new(AccountCall.Login, []), () => store.AccountOf(deviceId, deviceModel), account => success(signedIn = account), failure);
 

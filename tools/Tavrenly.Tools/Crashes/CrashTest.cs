@@ -4,21 +4,22 @@ using Tavrenly.LocalServices;
 namespace Tavrenly.Tools;
 
 /// <summary>The verb that kills a playing game again and again, and looks at what each kill has left.</summary>
-public sealed class CrashTest
+public sealed class CrashTest(int seed)
 {
     private const int KillsPerSave = 8;
 
     /// <summary>Before one turn in this many the account is lost, so that the kill may meet the upload that rebuilds it.</summary>
     private const int LostAccountShare = 8;
 
-    private readonly Random random = new(1);
-    private int kills, lost, duringCommit, withPrizeOwed;
+    private readonly Random random = new(seed);
+    private int kills, lost, duringCommit, withPrizeOwed, accountChecks;
 
     public static Command Verb()
     {
         var kills = new Option<int>("--kills") { Description = "How often to kill the game.", DefaultValueFactory = _ => 20 };
-        var verb = new Command("crash-test", "Kills a playing game at random moments, and checks that nothing saved is lost.") { kills };
-        verb.SetAction(arguments => new CrashTest().Run(arguments.GetValue(kills)));
+        var seed = new Option<int>("--seed") { Description = "The same seed gives the same saves and kill plans.", DefaultValueFactory = _ => 1 };
+        var verb = new Command("crash-test", "Kills a playing game at random moments, and checks that nothing saved is lost.") { kills, seed };
+        verb.SetAction(arguments => new CrashTest(arguments.GetValue(seed)).Run(arguments.GetValue(kills)));
         return verb;
     }
 
@@ -35,9 +36,11 @@ public sealed class CrashTest
             {
                 folder.Delete(recursive: true);
             }
-            Report.Progress($"{kills} kills: {duringCommit} within a commit, {withPrizeOwed} with a prize unclaimed");
+            Report.Progress($"{kills} kills: {duringCommit} within a commit, {withPrizeOwed} with a prize unclaimed, {accountChecks} accounts checked");
         }
-        return Report.Finish(new { kills, lost }, lost == 0);
+        if (lost > 0)
+            Report.Progress($"To meet the same saves and kill plans again: crash-test --seed {seed} --kills {wanted}");
+        return Report.Finish(new { kills, lost, seed, accountChecks }, lost == 0);
     }
 
     private void KillAgainAndAgain(DirectoryInfo folder, int until)
@@ -61,8 +64,8 @@ public sealed class CrashTest
     }
 
     /// <summary>
-    /// Takes a game from the folder to the map, and returns the digest of the save that it found. It runs on a copy, so that the
-    /// next child meets the files just as the kill left them.
+    /// Takes a game from the folder to the map, and returns the digest of the save that it found; the account must then agree
+    /// with the save. It runs on a copy, so that the next child meets the files just as the kill left them.
     /// </summary>
     private string Restart(DirectoryInfo folder, List<string> failures)
     {
@@ -80,6 +83,8 @@ public sealed class CrashTest
             auditor.Follow();
             game.ReachMap();
             auditor.CompareMemoryWithStore();
+            failures.AddRange(AccountCheck.Disagreements(game));
+            accountChecks++;
             failures.AddRange(auditor.Findings);
         }
         catch (Exception failure) when (failure is InvalidOperationException or TimeoutException or StorageException)

@@ -17,6 +17,7 @@ public sealed class Killing
     public Killing(string dataDir, int turn, string onDisk, Random random)
     {
         Committed = onDisk;
+        var playSeed = random.Next();
 
         // While the files are opened, while the account is being matched, in the midst of a commit, or at any moment of play.
         var (commits, delayMs) = random.Next(10) switch
@@ -27,7 +28,7 @@ public sealed class Killing
             _ => (CommitsOfStartUp, random.Next(LongestPlayMs)),
         };
 
-        using var child = Start(dataDir, turn);
+        using var child = Start(dataDir, turn, playSeed);
         using var watchdog = new Timer(_ => child.Kill(), null, Patience, Timeout.InfiniteTimeSpan);
         Thread? killer = null;
         var wasAlive = false;
@@ -60,10 +61,10 @@ public sealed class Killing
 
     public List<string> Failures { get; } = [];
 
-    private static Process Start(string dataDir, int turn)
+    private static Process Start(string dataDir, int turn, int playSeed)
     {
         var program = Path.Combine(AppContext.BaseDirectory, typeof(Victim).Assembly.GetName().Name + (OperatingSystem.IsWindows() ? ".exe" : ""));
-        return Process.Start(new ProcessStartInfo(program, [Victim.VerbName, dataDir, $"{turn}"]) { RedirectStandardOutput = true })!;
+        return Process.Start(new ProcessStartInfo(program, [Victim.VerbName, dataDir, $"{turn}", $"{playSeed}"]) { RedirectStandardOutput = true })!;
     }
 
     private void Hear(string line)

@@ -20,9 +20,10 @@ public static class Victim
     {
         var dataDir = new Argument<string>("data-dir");
         var turn = new Argument<int>("turn");
-        var verb = new Command(VerbName) { dataDir, turn };
+        var seed = new Argument<int>("seed");
+        var verb = new Command(VerbName) { dataDir, turn, seed };
         verb.Hidden = true;
-        verb.SetAction(arguments => Play(arguments.GetRequiredValue(dataDir), arguments.GetValue(turn)));
+        verb.SetAction(arguments => Play(arguments.GetRequiredValue(dataDir), arguments.GetValue(turn), arguments.GetValue(seed)));
         return verb;
     }
 
@@ -35,14 +36,16 @@ public static class Victim
         UtcStart = new HeadlessOptions().UtcStart.AddHours(7 * turn),
     };
 
-    private static void Play(string dataDir, int turn)
+    /// <param name="seed">Chooses the game's own randomness and the inputs.</param>
+    private static void Play(string dataDir, int turn, int seed)
     {
         try
         {
             PlayableTables.Of(HeadlessGame.Content);
             Console.WriteLine(Starting);
-            using var game = new HeadlessGame(OptionsFor(dataDir, turn));
-            var monkey = new MonkeyBot(game, new Random(turn));
+            var random = new Random(seed);
+            using var game = new HeadlessGame(OptionsFor(dataDir, turn) with { Seed = random.Next(short.MaxValue) });
+            var monkey = new MonkeyBot(game, random);
             Narrate();
             monkey.Restarted += Narrate;
             for (var input = 0; input < MostInputs && monkey.Auditor.Findings.Count == 0; input++)

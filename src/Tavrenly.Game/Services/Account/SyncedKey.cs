@@ -8,7 +8,7 @@ namespace Tavrenly.Game.Services;
 /// <param name="Read">The device's value, as the account gets it.</param>
 /// <param name="IsValid">Whether a text is a value of this key.</param>
 /// <param name="Restore">Takes over the account's text, as far as that is safe.</param>
-internal sealed record SyncedKey(string Name, Func<string> Read, Func<string, bool> IsValid, Action<string> Restore)
+public sealed record SyncedKey(string Name, Func<string> Read, Func<string, bool> IsValid, Action<string> Restore)
 {
     /// <summary>Every synced key, grouped as a full upload sends them.</summary>
     public static readonly IReadOnlyList<IReadOnlyList<SyncedKey>> Batches =

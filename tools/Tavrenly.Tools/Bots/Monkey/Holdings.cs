@@ -35,6 +35,7 @@ public sealed class Holdings
             + owed.Sum(prize => prize.Experience);
         EnergyOwed = owedStacks.Where(stack => stack.typeItem == TypeItem.Energy).Sum(stack => stack.amount);
         PrizesOwed = owed.Count;
+        PlaytimeGiftsOwed = owed.Count(prize => prize.Reason == Reason.OnlineReward);
     }
 
     public List<DataHeroInInventory> Heroes { get; }
@@ -45,6 +46,8 @@ public sealed class Holdings
     public int PrizesOwed { get; }
 
     public int EnergyOwed { get; }
+
+    public int PlaytimeGiftsOwed { get; }
 
     public string HeroesText { get; } = Store.GetString(DATA_HEROES);
 
@@ -59,6 +62,8 @@ public sealed class Holdings
 
     public int PlaytimeStep { get; } = Store.GetInt(CURRENT_ID_REWARD_ONLINE);
 
+    public string PlaytimeDay { get; } = Store.GetString(TIME_START_REWARD);
+
     public string EnergyDue { get; } = DataManager.EnergySpawnLastTime;
 
     /// <summary>As they are stored, since reading a date through the game would write its default.</summary>
@@ -69,7 +74,15 @@ public sealed class Holdings
     public long this[Good good] => goods[(int)good];
 
     public bool HasTakenGiftSince(Holdings earlier) =>
-        Level != earlier.Level || PlaytimeStep > earlier.PlaytimeStep || !GiftsTaken.SequenceEqual(earlier.GiftsTaken);
+        Level != earlier.Level || HasClaimedPlaytimeSince(earlier) || !GiftsTaken.SequenceEqual(earlier.GiftsTaken);
+
+    /// <summary>
+    /// A playtime claim moves the chain on a step, but one made when the day has already turned starts the new day's chain
+    /// instead, and still pays. Only the gift that it leaves owed tells that from a new day that nobody claimed in.
+    /// </summary>
+    private bool HasClaimedPlaytimeSince(Holdings earlier) =>
+        PlaytimeStep > earlier.PlaytimeStep
+        || (PlaytimeDay != earlier.PlaytimeDay && PlaytimeStep == 0 && PlaytimeGiftsOwed > earlier.PlaytimeGiftsOwed);
 
     /// <summary>Whether the roster, having gained nobody, holds a hero who stands where none stood before.</summary>
     public bool HasGrownHeroSince(Holdings earlier)
