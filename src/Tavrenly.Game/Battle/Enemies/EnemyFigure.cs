@@ -36,6 +36,7 @@ public sealed class EnemyFigure : Component
         var width = template.width * Camera.UnitsPerWorldUnit;
         zoom = template.height * Camera.UnitsPerWorldUnit * Overhang / figure.Size.Y;
         joints = [.. figure.Parts.Select(part => Joint(figure, part))];
+        Reach = (new Vector2(-figure.Size.X / 2, -FootMargin) * zoom, new Vector2(figure.Size.X / 2, figure.Size.Y - FootMargin) * zoom);
         fxReadyAttack.PlaysWhenShown = false;
         Node.With(
             imgBG = new Image(aura).Sized(width * 1.3f, width * 0.52f).At(0, 6),
@@ -46,6 +47,9 @@ public sealed class EnemyFigure : Component
         changeSkin = new ChangeSkin([.. body.FindAll<Image>()]);
         changeSkin.ChangeSkinElement(element);
     }
+
+    /// <summary>The corners of the drawing at rest, with all that sticks out of it, in interface units from its feet.</summary>
+    public (Vector2 Low, Vector2 High) Reach { get; }
 
     /// <summary>It smoulders and breathes faster when it is about to attack.</summary>
     public bool IsMenacing
