@@ -84,6 +84,24 @@ public class BattleSceneTests : BattleTest
     }
 
     [Fact]
+    public void A_mini_boss_wears_a_crown_in_its_elements_colours_that_takes_taps_as_its_figure_does()
+    {
+        const int gloopGlutton = 22;
+        var enemies = game.FaceEnemies([Foe(Ordinary), Foe(MiniBoss, Elements.Fire), Foe(gloopGlutton, Elements.Ice)], TypeSpawnEnemy.E_3_1);
+        var crowns = enemies.Select(enemy => enemy.Node.FindAll<Image>().SingleOrDefault(image => image.Sprite!.Key.StartsWith("enemies/war-crown"))).ToList();
+        Assert.Equal([null, "enemies/war-crown@fire", "enemies/war-crown@ice"], crowns.Select(crown => crown?.Sprite!.Key));
+
+        // The glutton trades its own crown for the war crown.
+        Assert.DoesNotContain(enemies[2].Node.FindAll<Image>(), image => image.Sprite!.Key.StartsWith("enemies/gloop#crown"));
+
+        // Its top stands above the drawing that it is worn on.
+        var top = crowns[1]!.Node.ToWorld(new Vector2(0, crowns[1]!.Node.Size.Y * 0.3f));
+        battle.SetEnemyTarget(enemies[0], isPlayerChoose: false);
+        game.TapAt(top);
+        Assert.Same(enemies[1], battle.enemyTarget);
+    }
+
+    [Fact]
     public void The_ground_rolls_a_tile_a_second_only_in_test_mode()
     {
         var ground = game.FindAll<Image>().First(image => image.Sprite == battle._zoneInfor!.sprGround).Node;
