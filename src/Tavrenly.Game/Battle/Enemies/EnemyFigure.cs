@@ -132,7 +132,7 @@ public sealed class EnemyFigure : Component
         var middle = OnBody(figure, crown.place) + new Vector2(-sin, cos) * size.Y / 2;
         joint.Add(new Image(crown.picture).Sized(size).At(middle - rest)).Node.LocalRotation = crown.tilt;
 
-        var half = new Vector2(size.Length() / 2);
+        var half = new Vector2(MathF.Abs(cos) * size.X + MathF.Abs(sin) * size.Y, MathF.Abs(sin) * size.X + MathF.Abs(cos) * size.Y) / 2;
         Reach = (Vector2.Min(Reach.Low, middle - half), Vector2.Max(Reach.High, middle + half));
     }
 
