@@ -8,6 +8,7 @@ namespace Tavrenly.Game.Tests;
 public abstract class BattleTest : IDisposable
 {
     protected const int Ordinary = 0;
+    protected const int MiniBoss = 20;
     protected const int Boss = 40;
 
     protected readonly HeadlessGame game = HeadlessGame.OnMap();

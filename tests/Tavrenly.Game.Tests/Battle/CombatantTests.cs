@@ -63,6 +63,23 @@ public class CombatantTests : BattleTest
         Assert.Empty(HitTexts);
     }
 
+    [Fact]
+    public void A_boss_hit_seven_times_shows_its_numbers_fanned_out_and_not_in_a_column()
+    {
+        var boss = game.FaceEnemies([Foe(Boss)])[0];
+        for (var hit = 0; hit < 7; hit++)
+            boss.TakeDamage(120, Fire, isCrit: false, isDmgOfSkill: false);
+        game.Run(0.7);
+
+        var numbers = battle.mainBattleScene.tfTextUpParent.FindAll<Label>().Where(label => char.IsDigit(label.Text[0])).ToList();
+        Assert.Equal(7, numbers.Count);
+
+        // Each comes from its own place beside the boss, so none rests squarely over another.
+        var columns = numbers.Select(label => MathF.Round(label.Node.Position.X, 2)).ToList();
+        Assert.Equal(7, columns.Distinct().Count());
+        Assert.InRange(columns.Max() - columns.Min(), 1, 2 * Camera.HalfWidth);
+    }
+
     [Theory]
     [InlineData(Kind.Buff_ATK, 20, 1.2f)]
     [InlineData(Kind.Buff_DEF, 50, 1.5f)]

@@ -52,8 +52,8 @@ internal static class BattleShots
     {
         var battle = game.EnterStage(11, 1, Team);
         var enemies = game.FaceEnemies([Foe(4), Foe(43, Elements.Nature), Foe(9)], TypeSpawnEnemy.E_3_3, health: 900);
-        foreach (var element in Enum.GetValues<Elements>())
-            enemies[1].TakeDamage(100 + 17 * (int)element, element, isCrit: false, isDmgOfSkill: false);
+        for (var hit = 0; hit < 7; hit++)
+            enemies[1].TakeDamage(60 + 17 * hit, (Elements)(hit % 5), isCrit: false, isDmgOfSkill: false);
         enemies[2].TakeDamage(1240, Elements.Holy, isCrit: true, isDmgOfSkill: false);
         battle.countCombo = 4;
         battle.InitComboText();

@@ -123,8 +123,9 @@ public abstract partial class BaseCharacter : Component, IHealth
 
     protected void Play(EffectTemplate? effect) => Battle.mainBattleScene.PlayEffect(effect, Node.Position);
 
-    protected void ShowText(Template<TextUp> template, string text) =>
-        Pool.Spawn(template, Battle.mainBattleScene.tfTextUpParent, Node.Position).InitTextUp(text);
+    /// <param name="sideways">In world units, from its own position.</param>
+    protected void ShowText(Template<TextUp> template, string text, float sideways = 0) =>
+        Pool.Spawn(template, Battle.mainBattleScene.tfTextUpParent, Node.Position + new Vector2(sideways, 0)).InitTextUp(text);
 
     protected void Trace(string what) => Log.Info(StringHelper.StringColor(ColorString.yellow, $"{Node.Name} {what}"));
 }

@@ -3,14 +3,19 @@ namespace Tavrenly.Game.Battle;
 /// <summary>A number or a word that pops out of a combatant, rises to a place that no other text holds, and fades.</summary>
 public sealed class TextUp : Component
 {
-    public static readonly Template<TextUp> Normal = OverEnemy(42, "#FFFFFF", "#FFFFFF", "#D5D8FF");
-    public static readonly Template<TextUp> Strong = OverEnemy(52, "#FFFBDD", "#FFE878", "#F5A524");
-    public static readonly Template<TextUp> Critical = OverEnemy(52, "#FFE9A0", "#FF9142", "#F0432E");
-    public static readonly Template<TextUp> WeakMiss = OverEnemy(34, "#E2E4FF", "#B4B8F0", "#8A90BE");
+    public static readonly Template<TextUp> Normal = OverEnemy(NumberSize, "#FFFFFF", "#FFFFFF", "#D5D8FF");
+    public static readonly Template<TextUp> Strong = OverEnemy(LoudNumberSize, "#FFFBDD", "#FFE878", "#F5A524");
+    public static readonly Template<TextUp> Critical = OverEnemy(LoudNumberSize, "#FFE9A0", "#FF9142", "#F0432E");
+    public static readonly Template<TextUp> WeakMiss = OverEnemy(QuietNumberSize, "#E2E4FF", "#B4B8F0", "#8A90BE");
     public static readonly Template<TextUp> EnemyHeal = OverEnemy(42, HealColors);
     public static readonly Template<TextUp> HeroHeal = OverHero(42, HealColors);
     public static readonly Template<TextUp> HeroDamage = OverHero(48, "#FFFFFF", "#FFE3DD", "#FF8A7A");
     public static readonly Template<TextUp> HeroMiss = OverHero(34, "#FFFFFF", "#E8FCFF", "#8BE2FF");
+
+    // The sizes of the numbers over enemies, in interface units: a weak hit is quieter, a strong or critical one louder.
+    private const float NumberSize = 50;
+    private const float LoudNumberSize = 58;
+    private const float QuietNumberSize = 40;
 
     /// <summary>Texts over enemies gather around this height.</summary>
     private const float EnemyRestHeight = 4;

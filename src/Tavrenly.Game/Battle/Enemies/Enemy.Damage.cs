@@ -9,6 +9,9 @@ public sealed partial class Enemy
     private const float LightRecoil = 0.1f;
     private const float FoodDelay = 0.5f;
 
+    /// <summary>How far to either side of it a damage number may start, so that a flurry of hits fans out.</summary>
+    private const float NumberScatter = 1;
+
     /// <summary>When no more than this is left of the stage's food, an enemy drops it all.</summary>
     private const int LastOfTheFood = 100;
 
@@ -94,7 +97,7 @@ public sealed partial class Enemy
         var amount = (int)MathF.Ceiling(damage);
         Trace($"{cause}({amount})");
         view.Recoil(recoil);
-        ShowText(text, amount.ToString());
+        ShowText(text, amount.ToString(), Rng.Range(-NumberScatter, NumberScatter));
         Audio.PlayOneShot(NameSound.TileHitEnemy, SourceAudio.Sound);
         LoseHealth(amount);
     }

@@ -12,13 +12,17 @@ public sealed partial class Enemy : BaseCharacter
     private readonly SortingGroup depth = new(SortingLayer.Enemy);
     private readonly Collider collider = new(Vector2.One) { Layer = SortingLayer.Enemy };
     private readonly Node look = Canvas.Inlay();
+
+    /// <summary>Takes the player's tap anywhere on its figure, which reaches further than the body that troops hit. The gauge takes its own.</summary>
+    private readonly Node tapArea = new("TapArea");
+
     private EnemyFigure view = null!;
     private EnemyGauge gauge = null!;
 
     public Enemy()
     {
-        Node.With(look).Having(depth).Having(collider);
-        Node.Attach(new Button()).Clicked += OnClickEnemy;
+        Node.With(tapArea.With(look)).Having(depth).Having(collider);
+        tapArea.Attach(new Button()).Clicked += OnClickEnemy;
     }
 
     public EnemyInfor Infor { get; private set; } = null!;
@@ -46,9 +50,12 @@ public sealed partial class Enemy : BaseCharacter
         isCanShowWeak = isCanShowStrong = true;
         Node.Size = collider.Size = new Vector2(body.width, body.height);
 
-        var feet = -body.height / 2 * Camera.UnitsPerWorldUnit;
-        view = look.Add(new EnemyFigure(body, infor.element, infor.BG).At(0, feet).Scaled(isCrowded ? CrowdedScale : 1));
-        gauge = look.Add(new EnemyGauge(infor.element, infor.typeEnemy, isCrowded).At(0, feet));
+        var feet = new Vector2(0, -body.height / 2 * Camera.UnitsPerWorldUnit);
+        var scale = isCrowded ? CrowdedScale : 1;
+        view = look.Add(new EnemyFigure(body, infor.element, infor.BG).At(feet).Scaled(scale));
+        gauge = look.Add(new EnemyGauge(infor.element, infor.typeEnemy, isCrowded).At(feet));
+        FitTapArea(feet + view.Reach.Low * scale, feet + view.Reach.High * scale);
+        gauge.Tap.Clicked += OnClickEnemy;
         OnSpawn();
     }
 
@@ -104,6 +111,15 @@ public sealed partial class Enemy : BaseCharacter
     {
         if (IsBossKind || status.typeEffectStatus != TypeEffectStatus.Mana_Generation)
             base.Switch(status, isOn);
+    }
+
+    /// <param name="low">In interface units from its position, as is <paramref name="high"/>.</param>
+    private void FitTapArea(Vector2 low, Vector2 high)
+    {
+        // The area is centred on its node, so the drawing moves back by as much as the area moves out.
+        var middle = (low + high) / 2 / Camera.UnitsPerWorldUnit;
+        tapArea.Sized((high - low) / Camera.UnitsPerWorldUnit).At(middle);
+        look.At(-middle);
     }
 
     private void OnEnemyDieHandler(HomeMessages.EnemyDieMessage mes)

@@ -36,6 +36,9 @@ public sealed class EnemyFigure : Component
         var width = template.width * Camera.UnitsPerWorldUnit;
         zoom = template.height * Camera.UnitsPerWorldUnit * Overhang / figure.Size.Y;
         joints = [.. figure.Parts.Select(part => Joint(figure, part))];
+        Reach = (new Vector2(-figure.Size.X / 2, -FootMargin) * zoom, new Vector2(figure.Size.X / 2, figure.Size.Y - FootMargin) * zoom);
+        if (template.crown is { } crown)
+            Crown(figure, crown);
         fxReadyAttack.PlaysWhenShown = false;
         Node.With(
             imgBG = new Image(aura).Sized(width * 1.3f, width * 0.52f).At(0, 6),
@@ -46,6 +49,9 @@ public sealed class EnemyFigure : Component
         changeSkin = new ChangeSkin([.. body.FindAll<Image>()]);
         changeSkin.ChangeSkinElement(element);
     }
+
+    /// <summary>The corners of the drawing at rest, with all that sticks out of it, in interface units from its feet.</summary>
+    public (Vector2 Low, Vector2 High) Reach { get; private set; }
 
     /// <summary>It smoulders and breathes faster when it is about to attack.</summary>
     public bool IsMenacing
@@ -106,11 +112,32 @@ public sealed class EnemyFigure : Component
 
     private (Node, Vector2, string) Joint(Sprite figure, SpritePart part)
     {
-        var rest = new Vector2(part.Pivot.X - figure.Size.X / 2, figure.Size.Y - FootMargin - part.Pivot.Y) * zoom;
+        var rest = OnBody(figure, part.Pivot);
         var centre = new Vector2(0, figure.Size.Y / 2 - FootMargin) * zoom;
         var picture = new Image(figure.Fragment(part.Name)).Sized(figure.Size * zoom).At(centre - rest);
         return (new Node(part.Name).At(rest).With(picture), rest, part.Motion);
     }
+
+    /// <summary>Puts the crown on its part, so that it moves with it, and takes it into the reach.</summary>
+    private void Crown(Sprite figure, EnemyCrown crown)
+    {
+        var (joint, rest, _) = joints.FirstOrDefault(joint => joint.Joint.Name == crown.part);
+        if (joint is null)
+            return;
+        if (crown.isInstead)
+            joint.Children.ToList().ForEach(picture => picture.SetActive(false));
+
+        var size = new Vector2(crown.width, crown.width * crown.picture.Size.Y / crown.picture.Size.X) * zoom;
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(crown.tilt));
+        var middle = OnBody(figure, crown.place) + new Vector2(-sin, cos) * size.Y / 2;
+        joint.Add(new Image(crown.picture).Sized(size).At(middle - rest)).Node.LocalRotation = crown.tilt;
+
+        var half = new Vector2(MathF.Abs(cos) * size.X + MathF.Abs(sin) * size.Y, MathF.Abs(sin) * size.X + MathF.Abs(cos) * size.Y) / 2;
+        Reach = (Vector2.Min(Reach.Low, middle - half), Vector2.Max(Reach.High, middle + half));
+    }
+
+    /// <summary>A point of the drawing, from its top left corner, on the body that stands on the feet.</summary>
+    private Vector2 OnBody(Sprite figure, Vector2 point) => new Vector2(point.X - figure.Size.X / 2, figure.Size.Y - FootMargin - point.Y) * zoom;
 
     /// <summary>White for an instant, then red that fades.</summary>
     private void Flash(float seconds)

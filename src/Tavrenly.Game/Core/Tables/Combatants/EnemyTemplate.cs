@@ -8,4 +8,7 @@ public sealed record EnemyTemplate
 
     public required float width { get; init; }
     public required float height { get; init; }
+
+    /// <summary>A mini-boss's mark; an ordinary enemy has none.</summary>
+    public EnemyCrown? crown { get; init; }
 }

@@ -75,7 +75,17 @@ internal sealed partial class TableRules
             CheckCaster(infor, enemy.typeEnemy, enemy.skill, enemy.mana);
             check.At("enemyTemplate.width").Positive(row.enemyTemplate.width);
             check.At("enemyTemplate.height").Positive(row.enemyTemplate.height);
+            CheckCrown(check.At("enemyTemplate.crown"), enemy.typeEnemy, row.enemyTemplate);
         }
+    }
+
+    private static void CheckCrown(FieldCheck check, TypeEnemy type, EnemyTemplate template)
+    {
+        check.Require(type != TypeEnemy.MiniBoss || template.crown is not null, "a mini-boss must wear a crown");
+        if (template.crown is not { } crown)
+            return;
+        check.At("part").Require(template.figure.Parts.Any(part => part.Name == crown.part), $"{template.figure} has no part {crown.part}");
+        check.At("width").Positive(crown.width);
     }
 
     private static void CheckCaster(FieldCheck check, TypeEnemy type, NameSkill skill, int mana)
