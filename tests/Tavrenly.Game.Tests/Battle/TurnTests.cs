@@ -137,6 +137,20 @@ public class TurnTests : BattleTest
     }
 
     [Fact]
+    public void A_cast_that_finds_the_field_cleared_since_its_tap_keeps_the_charge_for_the_next_wave()
+    {
+        game.FaceEnemies([Foe(Ordinary)]);
+        var striker = Strikers[0].Charged();
+        game.Tap(striker.btHero);
+        SlayEnemies();
+        game.Run(2);
+
+        Assert.Equal(striker.FullMana, striker.currentMana);
+        game.WaitForMove();
+        Assert.True(striker.IsReady);
+    }
+
+    [Fact]
     public void A_counter_attack_answers_the_enemy_whose_blow_it_is_even_when_the_blow_lands_after_its_turn()
     {
         var (caster, other) = game.FaceEnemies([Foe(Boss, skill: NameSkill.Landslide), Foe(Ordinary)], firstTurn: 5) switch

@@ -61,6 +61,14 @@ public sealed partial class Hero
     private IEnumerator<Wait> IEUseSkill()
     {
         yield return Wait.Seconds(CastStep);
+
+        // Another's skill may have cleared the field since the tap. The charge waits for the next wave.
+        if (SkillNeedsOpponent && Battle.lsEnemyCurrent.Count == 0)
+        {
+            btHero.Interactable = true;
+            RefreshUI();
+            yield break;
+        }
         if (!TryCast(Infor.skillHero, TypeSkill.SkillOfHero, DataHeroInInventory.BaseHeroInfor.levelSkill))
             yield break;
 
