@@ -88,7 +88,9 @@ public sealed partial class MainBattleController
     private void Decide(BattleOutcome outcome)
     {
         Outcome = outcome;
+        Enter(TurnPhase.Ended);
         enemyTurn?.Stop();
+        enemyCurrentAttack = null;
         StopCheckEndWave();
         isCompleteShapeMove = false;
         shapesManager.state = GameState.ChangingWave;

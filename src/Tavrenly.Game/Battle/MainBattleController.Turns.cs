@@ -21,7 +21,8 @@ public sealed partial class MainBattleController
     /// <summary>A move has settled, and the enemies have yet to answer it.</summary>
     public bool isCompleteShapeMove { get; set; }
 
-    /// <summary>The enemy whose turn it is, and whom a counter-attack hits.</summary>
+    /// <summary>The enemy whose blow is landing, and whom a counter-attack answers: the one whose turn it is, or the caster of a
+    /// skill whose blow lands later. Nobody between turns.</summary>
     public Enemy? enemyCurrentAttack { get; private set; }
 
     /// <summary>A tenth more for each step of the combo, and a whole one more for each ten steps.</summary>
@@ -32,8 +33,10 @@ public sealed partial class MainBattleController
 
     public void OnHandleNextTurn()
     {
-        if (Outcome != BattleOutcome.Undecided)
+        if (Phase == TurnPhase.Ended)
             return;
+        if (Phase is TurnPhase.Player or TurnPhase.Resolving)
+            Enter(TurnPhase.Enemies);
         isCompleteShapeMove = true;
         StopCheckEndWave();
         CheckAllTroopCompleteAttack();
@@ -57,8 +60,30 @@ public sealed partial class MainBattleController
             RefreshUI();
         }
 
-        if (lsEnemyCurrent.Count == 0)
-            StartCheckEndWave();
+        if (lsEnemyCurrent.Count > 0)
+            return;
+
+        // A move or an enemies' turn that is under way ends the wave itself; an idle board waits for the next.
+        if (Phase == TurnPhase.Player)
+            AwaitNextWave();
+        else
+            RefreshHeroes();
+        StartCheckEndWave();
+    }
+
+    /// <summary>Lands an enemy's blow, so that a counter-attack answers that enemy, whenever the blow falls.</summary>
+    public void LandBlowOf(Enemy dealer, Action blow)
+    {
+        var acting = enemyCurrentAttack;
+        enemyCurrentAttack = dealer;
+        try
+        {
+            blow();
+        }
+        finally
+        {
+            enemyCurrentAttack = acting;
+        }
     }
 
     /// <summary>Ends, in a while, a wave that was cleared outside a move. A move cancels this and ends the wave itself.</summary>
@@ -89,6 +114,7 @@ public sealed partial class MainBattleController
             if (attacks && areSeveralAttacking)
                 yield return Wait.Seconds(AfterEnemyActs);
         }
+        enemyCurrentAttack = null;
 
         yield return Wait.Seconds(AfterEnemyActs);
         CheckEnemyCompleteAttack();
@@ -112,8 +138,8 @@ public sealed partial class MainBattleController
     {
         yield return Wait.Seconds(EndWaveDelay);
 
-        // A swap that is under way may yet turn out to be a move.
-        while (!shapesManager.AcceptsInput)
+        // A swap that is under way may yet turn out to be a move, which ends the wave itself.
+        while (Phase is TurnPhase.Resolving or TurnPhase.Enemies)
             yield return Wait.NextFrame;
         if (lsEnemyCurrent.Count == 0)
             FinishWave();
@@ -121,7 +147,7 @@ public sealed partial class MainBattleController
 
     private void FinishWave()
     {
-        if (IsChangingWave || Outcome != BattleOutcome.Undecided || _stageInfor is not { } stage)
+        if (IsWaveComing || Phase == TurnPhase.Ended || _stageInfor is not { } stage)
             return;
         if (_waveCurrent < stage.waveInfors.Count - 1)
             StartRoutine(InitEnemy(stage));
@@ -129,12 +155,21 @@ public sealed partial class MainBattleController
             WinBattle();
     }
 
+    /// <summary>Gives the move back after the enemies, a new wave or a revive, unless the field is empty or about to change.</summary>
     private void HandMoveToPlayer()
     {
-        if (IsChangingWave || Outcome != BattleOutcome.Undecided)
+        if (Outcome != BattleOutcome.Undecided)
             return;
+        if (IsWaveComing || lsEnemyCurrent.Count == 0)
+        {
+            AwaitNextWave();
+            if (!IsWaveComing)
+                StartCheckEndWave();
+            return;
+        }
+
+        // A cascade can outlast a defeat and the revive, and the player must not reach into it.
+        Enter(shapesManager.IsMoving ? TurnPhase.Resolving : TurnPhase.Player);
         this.PostEvent(EventID.ENEMY_COMPLETE_TURN);
-        if (lsEnemyCurrent.Count == 0)
-            StartCheckEndWave();
     }
 }

@@ -1,5 +1,3 @@
-using Tavrenly.Game.Board;
-
 namespace Tavrenly.Game.Battle;
 
 // Bringing a wave on.
@@ -16,8 +14,8 @@ public sealed partial class MainBattleController
 
     public bool _isWaveBoss { get; private set; }
 
-    /// <summary>From the end of one wave until the next has arrived.</summary>
-    public bool IsChangingWave { get; private set; } = true;
+    /// <summary>From the call for the next wave until it has arrived.</summary>
+    public bool IsWaveComing { get; private set; } = true;
 
     public static TypeSpawnEnemy GetTypeSpawnEnemy(int countEnemy) => (countEnemy, Rng.Range(0, 10)) switch
     {
@@ -49,8 +47,8 @@ public sealed partial class MainBattleController
 
     private IEnumerator<Wait> InitEnemy(StageInfor stage)
     {
-        IsChangingWave = true;
-        shapesManager.state = GameState.ChangingWave;
+        IsWaveComing = true;
+        AwaitNextWave();
         if (_waveCurrent >= 0)
             mainBattleScene.MoveGround();
         yield return Wait.Seconds(BeforeBanner);
@@ -84,7 +82,7 @@ public sealed partial class MainBattleController
         }
 
         SetEnemyTarget(RandomEnemy(), isPlayerChoose: false);
-        IsChangingWave = false;
+        IsWaveComing = false;
         HandMoveToPlayer();
     }
 }

@@ -1,3 +1,5 @@
+using Tavrenly.Game.Battle;
+
 namespace Tavrenly.Game.Board;
 
 public sealed partial class ShapesManager
@@ -10,8 +12,10 @@ public sealed partial class ShapesManager
     /// <summary>The tiles that are being hinted at.</summary>
     public IReadOnlyList<Shape> potentialMatches { get; private set; } = [];
 
-    /// <summary>The board had no move left, and holds its own lock while the new tiles come.</summary>
-    public bool IsRebuilding => ownsLock && state == GameState.EnemyAttacking;
+    private bool isRebuilding;
+
+    /// <summary>The board had no move left, and holds the move while the new tiles come.</summary>
+    public bool IsRebuilding => isRebuilding && Battle.Phase == TurnPhase.Resolving;
 
     public void StartCheckForPotentialMatches()
     {
@@ -40,12 +44,15 @@ public sealed partial class ShapesManager
         while (!Utilities.FindMove(shapes, hint))
         {
             Log.Error("=== Nothing to match !!!!!!!!!!!!!!!!!!");
-            if (AcceptsInput)
-                Lock(GameState.EnemyAttacking);
+
+            // Out of the player's turn the board is dealt anew and stays as locked as it was.
+            isRebuilding = AcceptsInput && Lock(GameState.EnemyAttacking);
             InitializeNewCandyWhenNoMatch();
             yield return Wait.Seconds(RebuildSeconds);
             Log.Error("=== Done InitializeNewCandyWhenNoMatch() !!!!!!!!!!!!!!!!!!");
-            Unlock();
+            if (isRebuilding)
+                Unlock();
+            isRebuilding = false;
             yield return idle;
         }
 

@@ -32,9 +32,10 @@ public sealed partial class ShapesManager
 
     private void StartMove(IEnumerator<Wait> move)
     {
+        if (!Lock(GameState.Animating))
+            return;
         StopCheckForPotentialMatches();
-        Lock(GameState.Animating);
-        isMoving = true;
+        IsMoving = true;
         StartRoutine(move);
     }
 
@@ -56,7 +57,7 @@ public sealed partial class ShapesManager
         shapes.UndoSwap();
         yield return AnimateSwap(pressed, neighbour);
         yield return Wait.Seconds(PauseAfterFailedSwap);
-        isMoving = false;
+        IsMoving = false;
         Unlock();
         StartCheckForPotentialMatches();
     }
@@ -100,13 +101,13 @@ public sealed partial class ShapesManager
     private IEnumerator<Wait> EndMove()
     {
         // A battle that was decided under the move has taken the lock, and keeps it.
-        if (ownsLock)
+        if (Battle.SettleMove())
         {
             state = GameState.EnemyAttacking;
             yield return Wait.Seconds(PauseBeforeNextTurn);
         }
 
-        isMoving = false;
+        IsMoving = false;
         this.PostEvent(EventID.NEXT_TURN);
         StartCheckForPotentialMatches();
     }

@@ -9,27 +9,25 @@ public sealed partial class ShapesManager : Component
     public static readonly Vector2 TopLeft = new(-2.58f, 1.3f);
     public static readonly Vector2 CandySize = new(0.86f);
 
-    /// <summary>From the start of a move until it has been undone or handed to the battle.</summary>
-    private bool isMoving;
-
-    /// <summary>The board lifts a lock by itself only if it set it, and the battle has not taken over since.</summary>
-    private bool ownsLock;
-
     public ShapesManager() => Layout();
 
-    /// <summary>The battle locks the board by setting this, and hands it back with <see cref="EventID.ENEMY_COMPLETE_TURN"/>.</summary>
+    /// <summary>What the board is doing. The battle locks it by setting this, and hands it back with <see cref="EventID.ENEMY_COMPLETE_TURN"/>.</summary>
     public GameState state
     {
         get;
         set
         {
-            (field, ownsLock) = (value, false);
+            field = value;
             if (value != GameState.SelectionStarted)
                 Select(null);
         }
     } = GameState.ChangingWave;
 
-    public bool AcceptsInput => state is GameState.None or GameState.SelectionStarted;
+    /// <summary>From the start of a move until it has been undone or handed to the battle.</summary>
+    public bool IsMoving { get; private set; }
+
+    /// <summary>On the player's turn, as the battle says, and while the board is not busy with tiles of its own.</summary>
+    public bool AcceptsInput => Battle.IsPlayersTurn && state is GameState.None or GameState.SelectionStarted;
 
     public ShapesArray shapes { get; private set; } = new();
 
@@ -53,24 +51,22 @@ public sealed partial class ShapesManager : Component
         StartCheckForPotentialMatches();
     }
 
-    // A cascade can outlast a defeat and the revive, and the player must not reach into it.
-    private void OnEnemyCompleteTurn()
-    {
-        if (isMoving)
-            Lock(GameState.Animating);
-        else
-            state = GameState.None;
-    }
+    // A cascade can outlast a defeat and the revive, and goes on to its end.
+    private void OnEnemyCompleteTurn() => state = IsMoving ? GameState.Animating : GameState.None;
 
-    private void Lock(GameState lockedState)
+    /// <summary>Asks the battle for the board, to play out a move or a new deal.</summary>
+    private bool Lock(GameState lockedState)
     {
+        if (!Battle.BeginResolving())
+            return false;
         state = lockedState;
-        ownsLock = true;
+        return true;
     }
 
+    /// <summary>Gives the move back, unless the battle has taken over meanwhile.</summary>
     private void Unlock()
     {
-        if (ownsLock)
+        if (Battle.EndResolving())
             state = GameState.None;
     }
 }

@@ -30,8 +30,9 @@ public static partial class Utilities
     private static readonly Pattern[] Gaps = [new((0, 2), (-1, 1), (1, 1)), new((2, 0), (1, -1), (1, 1))];
 
     /// <summary>
-    /// Puts the tiles of one move in <paramref name="move"/>, and tells whether the board has any. A bonus tile is a move by
-    /// itself. Nothing is allocated once the list has room for <see cref="MostCandidateTiles"/>.
+    /// Puts the tiles of one move in <paramref name="move"/>, and tells whether the board has any. A bonus tile that would take
+    /// three tiles or more is a move by itself. Nothing is allocated once the list has room for <see cref="MostCandidateTiles"/>,
+    /// unless the board holds a bonus tile.
     /// </summary>
     public static bool FindMove(ShapesArray shapes, List<Shape> move)
     {
@@ -43,7 +44,7 @@ public static partial class Utilities
             {
                 if (shapes[row, column] is not { } shape)
                     continue;
-                if (shape.Bonus != BonusType.None)
+                if (IsWorthATap(shapes, shape))
                 {
                     move.Clear();
                     move.Add(shape);
@@ -76,6 +77,10 @@ public static partial class Utilities
         }
         return false;
     }
+
+    /// <summary>A tap on a bonus tile that takes fewer than three tiles costs the turn for next to nothing, so it is no move.</summary>
+    public static bool IsWorthATap(ShapesArray shapes, Shape shape) =>
+        shape.Bonus != BonusType.None && shapes.GetMatchesOne(shape).MatchedCandy.Count >= Constants.MinimumMatches;
 
     /// <summary>One pulse: the tiles fade to 30 % and come most of the way back, a step every <see cref="Constants.OpacityAnimationFrameDelay"/>.</summary>
     public static float HintOpacity(int step) => 1 - PulseStep * (HalfPulse - Math.Abs(HalfPulse - step));

@@ -28,8 +28,14 @@ public abstract partial class BaseSkill
     protected float Damage(BaseCharacter target, float? factor = null)
     {
         var damage = BaseDamage(_characterParent.ATK, target.DEF) * (factor ?? _dmgSkill);
-        target.TakeDamage(damage, _elementParent, isCrit: false, IsSkillHit);
+        if (_characterParent is Enemy dealer)
+            Battle.LandBlowOf(dealer, Blow);
+        else
+            Blow();
         return damage;
+
+        // An enemy's blow may land after its turn, and a counter-attack answers that enemy all the same.
+        void Blow() => target.TakeDamage(damage, _elementParent, isCrit: false, IsSkillHit);
     }
 
     /// <summary>The usual blow: the hit effect, the damage and, unless the cast missed, the status if the skill has one.</summary>

@@ -18,6 +18,9 @@ public abstract class BattleTest : IDisposable
 
     protected List<Hero> Heroes => battle.lsHeroPlayer;
 
+    /// <summary>The heroes whose skills strike the enemies.</summary>
+    protected List<Hero> Strikers => Heroes.FindAll(hero => hero.SkillNeedsOpponent);
+
     protected IReadOnlyList<string> HitTexts => HeadlessGame.TextsIn(battle.mainBattleScene.tfTextUpParent);
 
     public void Dispose()

@@ -125,12 +125,11 @@ public class CombatantTests : BattleTest
     public void A_shared_blow_is_split_among_the_living_and_a_counter_attack_returns_its_share()
     {
         var enemy = game.FaceEnemies([Foe(Ordinary)])[0];
-        PassAndWait();
         Heroes[4].TakeDamageOther(Heroes[4].HP, isShowFxHitAttack: false);
         Heroes[0].SetEffect(Status(Kind.ShareDamage, 0));
         Heroes[0].SetEffect(Status(Kind.CounterAttack, 50));
 
-        Heroes[0].TakeDamage(100, Fire, isCrit: false, isDmgOfSkill: false);
+        battle.LandBlowOf(enemy, () => Heroes[0].TakeDamage(100, Fire, isCrit: false, isDmgOfSkill: false));
         Assert.All(Heroes[..4], hero => Assert.Equal(25, hero.HP - hero.currentHP, 0.01f));
         Assert.Equal(13, enemy.HP - enemy.currentHP);
 

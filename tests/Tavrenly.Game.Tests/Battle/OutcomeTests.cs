@@ -124,7 +124,7 @@ public class OutcomeTests : BattleTest
     private void WinEveryWave() => game.WaitUntil(
         () =>
         {
-            if (!battle.IsChangingWave)
+            if (!battle.IsWaveComing)
                 SlayEnemies();
             return battle.Outcome == BattleOutcome.Won;
         },

@@ -85,6 +85,91 @@ public class TurnTests : BattleTest
         Assert.InRange(battle.foodRewardCurrent, 1, battle.foodReward);
     }
 
+    /// <param name="swap">A board on which a swap comes to nothing while the skill strikes; empty for an idle board.</param>
+    [Theory]
+    [InlineData("")]
+    [InlineData("FI")]
+    public void A_wave_cleared_by_a_skill_locks_the_board_and_the_heroes_until_the_next_stands(string swap)
+    {
+        var enemy = game.FaceEnemies([Foe(Ordinary)], health: 1)[0];
+        var (caster, waiting) = (Strikers[0].Charged(), Strikers[1].Charged());
+        if (swap.Length > 0)
+        {
+            battle.shapesManager.Lay(swap);
+            game.Drag(ShapesManager.PositionOf(0, 0), ShapesManager.PositionOf(0, 1), frames: 1);
+            Assert.Equal(TurnPhase.Resolving, battle.Phase);
+        }
+        game.Tap(caster.btHero);
+        game.WaitUntil(() => enemy.IsDeath(), 10);
+        game.Run(1);
+
+        Assert.False(battle.shapesManager.AcceptsInput);
+        Assert.False(waiting.IsReady);
+        Assert.Equal(TurnPhase.ChangingWave, battle.Phase);
+        Assert.DoesNotContain(Localization.Get("lb_ready"), HeadlessGame.TextsIn(waiting));
+        game.Tap(waiting.btHero);
+        game.Run(1.5);
+        Assert.Equal(waiting.FullMana, waiting.currentMana);
+        Assert.False(battle.shapesManager.AcceptsInput);
+
+        game.WaitForMove();
+        Assert.Equal((1, TurnPhase.Player), (battle._waveCurrent, battle.Phase));
+        Assert.True(waiting.IsReady);
+        Assert.Contains(Localization.Get("lb_ready"), HeadlessGame.TextsIn(waiting));
+    }
+
+    [Fact]
+    public void While_a_move_plays_out_on_an_empty_field_only_a_hero_who_aids_the_team_can_cast()
+    {
+        game.FaceEnemies([Foe(Ordinary)]);
+        var (striker, healer) = (Strikers[0].Charged(), Heroes.First(hero => !hero.SkillNeedsOpponent).Charged());
+        battle.shapesManager.Lay("FIFF");
+        game.Drag(ShapesManager.PositionOf(0, 0), ShapesManager.PositionOf(0, 1), frames: 1);
+        SlayEnemies();
+
+        Assert.Equal(TurnPhase.Resolving, battle.Phase);
+        Assert.False(striker.IsReady);
+        Assert.True(healer.IsReady);
+        game.Tap(striker.btHero);
+        game.Tap(healer.btHero);
+        game.Run(2);
+        Assert.Equal((striker.FullMana, 0), (striker.currentMana, healer.currentMana));
+    }
+
+    [Fact]
+    public void A_cast_that_finds_the_field_cleared_since_its_tap_keeps_the_charge_for_the_next_wave()
+    {
+        game.FaceEnemies([Foe(Ordinary)]);
+        var striker = Strikers[0].Charged();
+        game.Tap(striker.btHero);
+        SlayEnemies();
+        game.Run(2);
+
+        Assert.Equal(striker.FullMana, striker.currentMana);
+        game.WaitForMove();
+        Assert.True(striker.IsReady);
+    }
+
+    [Fact]
+    public void A_counter_attack_answers_the_enemy_whose_blow_it_is_even_when_the_blow_lands_after_its_turn()
+    {
+        var (caster, other) = game.FaceEnemies([Foe(Boss, skill: NameSkill.Landslide), Foe(Ordinary)], firstTurn: 5) switch
+        {
+            [var boss, var ordinary] => (boss.Charged(), ordinary),
+            _ => throw new InvalidOperationException("Two enemies were asked for."),
+        };
+        Heroes.ForEach(hero => hero.SetEffect(Status(TypeEffectStatus.CounterAttack, 50)));
+
+        // The eruption falls after the boss's turn, and after that of the enemy who acts last.
+        PassAndWait();
+        Assert.Equal(caster.HP, caster.currentHP);
+        game.Run(2);
+
+        Assert.InRange(caster.currentHP, 1, caster.HP - 1);
+        Assert.Equal(other.HP, other.currentHP);
+        Assert.Null(battle.enemyCurrentAttack);
+    }
+
     [Fact]
     public void A_battle_that_waits_for_the_player_allocates_nothing()
     {

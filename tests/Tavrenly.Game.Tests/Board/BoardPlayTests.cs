@@ -116,6 +116,23 @@ public sealed class BoardPlayTests : IDisposable
     }
 
     [Theory]
+    [InlineData("F*NDINDN HHNDNIN NDIIHHD IDINDHD NHNHIIF", false)]
+    [InlineData("F*NDHNIH DNNIDIN IDIFHHD NHDNIDN DIHNNHF", true)]
+    public void A_bonus_tile_is_a_move_only_if_it_takes_three_tiles_and_a_board_without_one_is_dealt_anew_for_free(
+        string picture, bool isMove)
+    {
+        board.Lay(picture);
+        var laid = board.shapes;
+        Assert.Empty(BruteForce.Swaps(laid));
+
+        game.Run(Constants.WaitBeforePotentialMatchesCheck + 0.5);
+        Assert.Equal(isMove, board.shapes == laid);
+        Assert.Equal(isMove ? [laid[0, 0]!] : [], board.potentialMatches);
+        game.WaitUntil(() => board.AcceptsInput, 1);
+        Assert.Equal(0, turns);
+    }
+
+    [Theory]
     [InlineData(GameState.None, true)]
     [InlineData(GameState.EnemyAttacking, false)]
     [InlineData(GameState.ChangingWave, false)]

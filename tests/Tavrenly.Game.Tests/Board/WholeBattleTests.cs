@@ -77,7 +77,7 @@ public sealed class WholeBattleTests
         {
             if (battle.shapesManager.AcceptsInput)
             {
-                Assert.False(isEnemyTurn || battle.IsChangingWave || battle.Outcome != BattleOutcome.Undecided);
+                Assert.False(isEnemyTurn || battle.IsWaveComing || battle.Outcome != BattleOutcome.Undecided);
                 Assert.Empty(BruteForce.Runs(BruteForce.Read(battle.shapesManager.shapes)));
 
                 // A dead board is dealt anew only when it is left alone.

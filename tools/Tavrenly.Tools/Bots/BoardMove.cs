@@ -7,7 +7,7 @@ public sealed record BoardMove(ShapeInfo From, ShapeInfo To, IReadOnlyList<Shape
 {
     public bool IsTap => From == To;
 
-    /// <summary>Every move that the board would accept, tried out on a copy.</summary>
+    /// <summary>Every move that the board counts as one, tried out on a copy: no tap on a bonus tile that takes too little.</summary>
     public static List<BoardMove> AllOn(ShapesArray board)
     {
         var copy = new ShapesArray();
@@ -18,7 +18,7 @@ public sealed record BoardMove(ShapeInfo From, ShapeInfo To, IReadOnlyList<Shape
         foreach (var shape in copy.GetAllShape())
         {
             var cell = CellOf(shape);
-            if (shape.Bonus != BonusType.None)
+            if (Utilities.IsWorthATap(copy, shape))
                 moves.Add(new BoardMove(cell, cell, Snapshot(copy.GetMatchesOne(shape).MatchedCandy)));
 
             foreach (var neighbour in new[] { copy[cell.Row, cell.Column + 1], copy[cell.Row + 1, cell.Column] }.OfType<Shape>())

@@ -131,6 +131,7 @@ public sealed partial class Enemy : BaseCharacter
     private void OnClickEnemy()
     {
         Log.Info($"OnClickEnemy {Node.Name}");
-        Battle.SetEnemyTarget(this, isPlayerChoose: true);
+        if (Battle.CanChooseTarget)
+            Battle.SetEnemyTarget(this, isPlayerChoose: true);
     }
 }

@@ -1,4 +1,3 @@
-using Tavrenly.Game.Board;
 using static Tavrenly.Game.Core.MusicManager;
 
 namespace Tavrenly.Game.Battle;
@@ -10,8 +9,13 @@ public sealed partial class Hero
     private const float CastCooldown = 3;
     private const int ManaOfMiss = 2 * Constants.UnitMana;
 
-    /// <summary>Whether a tap would cast, were it the player's turn.</summary>
-    public bool IsReady => !IsDeath() && IsFullMana() && btHero.Interactable;
+    /// <summary>Whether a tap casts now, or will once the move is back. Not while the field changes, nor with nobody to strike.</summary>
+    public bool IsReady => !IsDeath() && IsFullMana() && btHero.Interactable && Battle.IsCastingAhead
+        && (!SkillNeedsOpponent || Battle.lsEnemyCurrent.Count > 0);
+
+    /// <summary>Whether its skill strikes the enemies, and so would be spent on nobody while none stands. Only aid does without.</summary>
+    public bool SkillNeedsOpponent => Infor.skillHero is not (
+        NameSkill.Minor_Healing or NameSkill.Healing_Chant or NameSkill.White_Prayer or NameSkill.Solid_Harmony or NameSkill.Rage_Growth);
 
     /// <summary>A full hero gains nothing more, but a drain always bites.</summary>
     public override void AddMana(int mana)
@@ -36,7 +40,7 @@ public sealed partial class Hero
     public void OnClickHero()
     {
         Log.Info($"OnClickHero {Node.Name}");
-        if (IsReady && Battle.shapesManager.state is not (GameState.EnemyAttacking or GameState.ChangingWave))
+        if (IsReady && Battle.CanCast)
             UseSkill();
     }
 
@@ -57,6 +61,14 @@ public sealed partial class Hero
     private IEnumerator<Wait> IEUseSkill()
     {
         yield return Wait.Seconds(CastStep);
+
+        // Another's skill may have cleared the field since the tap. The charge waits for the next wave.
+        if (SkillNeedsOpponent && Battle.lsEnemyCurrent.Count == 0)
+        {
+            btHero.Interactable = true;
+            RefreshUI();
+            yield break;
+        }
         if (!TryCast(Infor.skillHero, TypeSkill.SkillOfHero, DataHeroInInventory.BaseHeroInfor.levelSkill))
             yield break;
 

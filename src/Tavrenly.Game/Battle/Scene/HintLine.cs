@@ -1,5 +1,3 @@
-using Tavrenly.Game.Board;
-
 namespace Tavrenly.Game.Battle;
 
 /// <summary>The line at the foot of the screen that says whose turn it is and what can be done.</summary>
@@ -25,11 +23,11 @@ public sealed class HintLine : Component
     {
         { Outcome: BattleOutcome.Won } => "lb_hint_won",
         { Outcome: BattleOutcome.Lost } => "lb_hint_lost",
-        { IsChangingWave: true } => "lb_hint_wave",
+        { IsWaveComing: true } => "lb_hint_wave",
         { lsEnemyCurrent: [] } => "lb_hint_cleared",
         { shapesManager.IsRebuilding: true } => "lb_hint_rebuild",
-        { shapesManager.state: GameState.EnemyAttacking } when IsThreatened(battle) => "lb_hint_enemies",
-        { shapesManager.state: GameState.EnemyAttacking or GameState.Animating } => null,
+        { Phase: TurnPhase.Enemies } when IsThreatened(battle) => "lb_hint_enemies",
+        { Phase: TurnPhase.Enemies or TurnPhase.Resolving } => null,
         _ when battle.lsHeroPlayer.Exists(static hero => hero.IsReady) => "lb_hint_cast",
         _ when IsThreatened(battle) => "lb_hint_threat",
         _ => "lb_hint_match",
