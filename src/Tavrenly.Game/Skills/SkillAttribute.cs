@@ -20,11 +20,11 @@ public sealed class SkillAttribute(NameSkill name) : Attribute
     public NameSkill Name { get; } = name;
 
     /// <summary>From the other side a cast shows its start and perhaps a lunge, and changes nothing.</summary>
-    public Sides ActsFor { get; set; } = Sides.Both;
+    public Sides ActsFor { get; init; } = Sides.Both;
 
     /// <summary>The template's status records that the skill applies.</summary>
-    public string[] Statuses { get; set; } = [];
+    public string[] Statuses { get; init; } = [];
 
     /// <summary>The template's effects that carry the skill, and those whose absence would change what it does or when.</summary>
-    public string[] Needs { get; set; } = [];
+    public string[] Needs { get; init; } = [];
 }

@@ -9,7 +9,7 @@ public static class SkillCatalogue
     private static readonly FrozenDictionary<NameSkill, (SkillAttribute Facts, Type Class)> Classes =
         typeof(BaseSkill).Assembly.GetTypes()
             .Where(type => type.IsSubclassOf(typeof(BaseSkill)) && !type.IsAbstract)
-            .Select(type => (Facts: type.GetCustomAttribute<SkillAttribute>() ?? throw new InvalidOperationException($"{type.Name} does not say which skill it is"), Class: type))
+            .Select(type => (Facts: FactsOf(type), Class: type))
             .ToFrozenDictionary(each => each.Facts.Name);
 
     private static readonly SkillAttribute Nothing = new(NameSkill.None) { ActsFor = Sides.None };
@@ -19,6 +19,9 @@ public static class SkillCatalogue
 
     /// <summary>The facts of a skill's class. A name without one does nothing from either side.</summary>
     public static SkillAttribute Of(NameSkill name) => Classes.TryGetValue(name, out var skill) ? skill.Facts : Nothing;
+
+    private static SkillAttribute FactsOf(Type skill) =>
+        skill.GetCustomAttribute<SkillAttribute>() ?? throw new InvalidOperationException($"{skill.Name} does not say which skill it is");
 
     internal static BaseSkill? Create(NameSkill name) =>
         Classes.TryGetValue(name, out var skill) ? (BaseSkill)Activator.CreateInstance(skill.Class)! : null;
