@@ -97,6 +97,7 @@ public sealed partial class MainBattleController
 
     private IEnumerator<Wait> IEHandleEnemyNextTurn()
     {
+        BeginTurnOf(TypeSkill.SkillOfEnemy);
         var areSeveralAttacking = lsEnemyCurrent.Count(enemy => enemy.CanAttack()) > 1;
         foreach (var enemy in GetEnemyCurrent_All().Where(lsEnemyCurrent.Contains))
         {
@@ -131,7 +132,15 @@ public sealed partial class MainBattleController
 
         foreach (var hero in lsHeroPlayer)
             hero.ApplyEffect();
+        BeginTurnOf(TypeSkill.SkillOfHero);
         HandMoveToPlayer();
+    }
+
+    /// <summary>What the side cast, on anybody, has one turn less to last.</summary>
+    private void BeginTurnOf(TypeSkill side)
+    {
+        foreach (var member in lsHeroPlayer.Concat<BaseCharacter>(lsEnemyCurrent))
+            member.CountDownEffects(side);
     }
 
     private IEnumerator<Wait> EndWave()

@@ -14,13 +14,13 @@ public abstract partial class BaseSkill
     /// <summary>The strength of a levelled status.</summary>
     protected float LevelValue => WithoutNoise(_dmgEffect * Percent);
 
-    protected static void GiveStatus(BaseCharacter target, StatusEffectInfor? status, float? strength = null)
+    protected void GiveStatus(BaseCharacter target, StatusEffectInfor? status, float? strength = null)
     {
         if (status is not null)
-            target.SetEffect(status.WithValue(strength ?? status.value));
+            target.SetEffect(status.CastBy(_typeSkill, strength ?? status.value));
     }
 
-    protected virtual float BaseDamage(float attack, float defence) =>
+    private float BaseDamage(float attack, float defence) =>
         IsHeroSide ? Utilities.GetDamageSkillOfHero(attack, defence) : Utilities.GetDamageSkillOfBoss(attack, defence);
 
     /// <summary>Returns the damage as it was sent, whatever the target loses by it.</summary>

@@ -29,8 +29,9 @@ public abstract class BattleTest : IDisposable
         GC.SuppressFinalize(this);
     }
 
+    /// <summary>A status as an enemy's skill sets it.</summary>
     protected static StatusEffectInfor Status(TypeEffectStatus kind, float value, int turns = 3) =>
-        new() { typeEffectStatus = kind, value = value, time = turns };
+        new() { typeEffectStatus = kind, value = value, time = turns, castBy = TypeSkill.SkillOfEnemy };
 
     /// <summary>Ends a move as the board does, without touching a tile.</summary>
     protected void Pass()

@@ -91,11 +91,11 @@ public class CombatantTests : BattleTest
         var before = Stat();
         for (var i = 0; i < 3; i++)
             hero.SetEffect(Status(kind, value, turns: 2));
-        hero.ApplyEffect();
+        hero.CountDownEffects(TypeSkill.SkillOfEnemy);
         Assert.Single(game.FindAll<StatusEffect>());
         Assert.Equal(before * factor, Stat(), 0.01f);
 
-        hero.ApplyEffect();
+        hero.CountDownEffects(TypeSkill.SkillOfEnemy);
         Assert.Empty(game.FindAll<StatusEffect>());
         Assert.Equal(before, Stat(), 0.01f);
 
@@ -113,6 +113,7 @@ public class CombatantTests : BattleTest
         ];
         Array.ForEach(statuses, hero.SetEffect);
         hero.ApplyEffect();
+        hero.CountDownEffects(TypeSkill.SkillOfEnemy);
         hero.AddMana(4);
         Assert.Equal((55, 70, 2), (MathF.Round(hero.HP - hero.currentHP), hero.accuracy, hero.currentMana));
 

@@ -31,6 +31,7 @@ public sealed class ContentTests : IDisposable
             (TableFiles.Skills, "\"time\": \\d+", "\"time\": 9", "lsSkills.Paralyzing_Smash.template.statusEffectInfor.time"),
             (TableFiles.Skills, ",\\s*\"effectRemoveBuff\": \"[^\"]*\"", "", "lsSkills.Piercing_Strike.template.effectRemoveBuff"),
             (TableFiles.Skills, "\"flying-tusk@nature\", ", "", "lsSkills.Piercing_Tusk.template.lsEffectWeapon"),
+            (TableFiles.Skills, "\"effectBuffDef\": \\{[^}]*\\},\\s*", "", "lsSkills.Solid_Harmony.template.effectBuffDef"),
             (TableFiles.Skills, "hit-hack", "flying-axe", "lsSkills.Hacking_Attack.template.effectHit"),
             (TableFiles.Effects, "hit-hero", "no-such-effect", "effects.HitAttackPlayer"),
             (TableFiles.Maps, "\"iDEnemy\":\\d+", "\"iDEnemy\":999", "maps.Province_I.stages.0.waveInfors.0.enemies[0].enemies[0].iDEnemy"),

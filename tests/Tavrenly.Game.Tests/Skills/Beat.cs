@@ -2,7 +2,7 @@ namespace Tavrenly.Game.Tests;
 
 internal enum Who { Target, Neighbours, Opponents, Caster, CasterAndNeighbours, Allies }
 
-internal enum Deed { Lunge, Wound, LightWound, Heal, Siphon, Drain, Status, Purge, Cleanse }
+internal enum Deed { Lunge, Wound, Heal, Siphon, Drain, Status, Purge, Cleanse }
 
 /// <summary>One of the skill's three levelled numbers, or the one that its template gives.</summary>
 internal enum Number { First, Second, Third, Authored }

@@ -4,7 +4,10 @@ using static Tavrenly.Game.Tests.Who;
 
 namespace Tavrenly.Game.Tests;
 
-/// <summary>All that each skill does when a hero casts it, and when an enemy does.</summary>
+/// <summary>
+/// All that each skill does when a hero casts it, and when an enemy does. A side for which the skill's class says that it
+/// does not act keeps only its lunges.
+/// </summary>
 internal static class SkillCases
 {
     public static readonly Dictionary<NameSkill, (Beat[] Hero, Beat[] Enemy)> All = new()
@@ -25,13 +28,13 @@ internal static class SkillCases
         [Hacking_Attack] = Both(lunge: 1, Blow(1, Opponents)),
         [Tearing_Burst] = Both(lunge: null, Blow(0.75, Opponents)),
 
-        [Focused_Shot] = ([], []),
-        [Fierce_Slash] = ([], []),
+        [Focused_Shot] = Both(lunge: null, []),
+        [Fierce_Slash] = Both(lunge: null, []),
 
         [Fire_Ball] = Both(lunge: 0.8, Blow(1.35, Opponents, Authored)),
         [Fire_Breath] = Both(lunge: 0.8, Blow(1.35, Opponents)),
         [Frost_Breath] = Both(lunge: 0.8, Blow(1.35, Opponents, Authored)),
-        [Blinding_Curse] = ([], [Lunge(0.8), .. Blow(1.35, Opponents, Authored)]),
+        [Blinding_Curse] = Both(lunge: 0.8, Blow(1.35, Opponents, Authored)),
         [Poison_Breath] = Both(lunge: 0.8, Blow(1.35, Opponents, Authored)),
         [Poison_Traps] = (Blow(1.3, Opponents, Second), [Lunge(0.75), .. Blow(1.3, Opponents, Authored)]),
         [Water_Blast] = Both(lunge: 0.5, Blow(1.05, Opponents)),
@@ -39,12 +42,12 @@ internal static class SkillCases
         [Weakening_Curse] = (
             [Status(1.35, Opponents, Second).Always, Heal(1.6)],
             [Lunge(0.8), Status(1.35, Opponents, Authored).Always, Heal(1.6)]),
-        [Icy_Touch] = ([new Beat(1.25, Deed.Cleanse, Allies).Always, Status(1.3, Opponents, Authored)], []),
+        [Icy_Touch] = Both(lunge: null, [new Beat(1.25, Deed.Cleanse, Allies).Always, Status(1.3, Opponents, Second)]),
 
-        [Axe_Throw] = (Blow(0.5, Target), []),
-        [Blade_Throw] = (Blow(0.45, Target), []),
-        [White_Heat] = (Blow(0.5, Target), []),
-        [Solar_Punch] = (Blow(3.4, Target, Authored), []),
+        [Axe_Throw] = Both(lunge: null, Blow(0.5, Target)),
+        [Blade_Throw] = Both(lunge: null, Blow(0.45, Target)),
+        [White_Heat] = Both(lunge: null, Blow(0.5, Target)),
+        [Solar_Punch] = Both(lunge: null, Blow(3.4, Target, Authored)),
 
         [Minor_Healing] = Both(lunge: null, [Heal(0)]),
         [Healing_Chant] = Both(lunge: null, [Heal(1)]),
@@ -54,22 +57,22 @@ internal static class SkillCases
             Boost(Second) with { Kind = TypeEffectStatus.Buff_DEF },
             Boost(Authored) with { Kind = TypeEffectStatus.ShareDamage }]),
         [Rage_Growth] = Both(lunge: null, [Boost(Second)]),
-        [Attack_Rally] = ([], [Boost(Second)]),
-        [Defensive_Tactics] = ([], [Boost(Second)]),
+        [Attack_Rally] = Both(lunge: null, [Boost(Second)]),
+        [Defensive_Tactics] = Both(lunge: null, [Boost(Second)]),
 
-        [Forge_Rush] = ([Wound(1, Target), Wound(1, Neighbours, Second)], []),
-        [Tackle] = ([], [Wound(1, Target), Wound(1, Neighbours, Authored).Always]),
-        [Unholy_Light] = ([.. Blow(1.5, Target, Third), Wound(1.5, Neighbours, Second).Always, Status(1.5, Neighbours, Third)], []),
-        [Wall_Of_Blades] = ([Wound(2.5, Opponents), Status(3, CasterAndNeighbours, Second).Always], [Lunge(2.5)]),
+        [Forge_Rush] = Both(lunge: null, [Wound(1, Target), Wound(1, Neighbours, Second)]),
+        [Tackle] = Both(lunge: null, [Wound(1, Target), Wound(1, Neighbours, Authored).Always]),
+        [Unholy_Light] = Both(lunge: null, [.. Blow(1.5, Target, Third), Wound(1.5, Neighbours, Second).Always, Status(1.5, Neighbours, Third)]),
+        [Wall_Of_Blades] = Both(lunge: 2.5, [Wound(2.5, Opponents), Status(3, CasterAndNeighbours, Second).Always]),
 
-        [Sharp_Cut] = ([], [Lunge(0.75), Wound(1.25, Target), Drain(1.25, Target, Second)]),
+        [Sharp_Cut] = Both(lunge: 0.75, [Wound(1.25, Target), Drain(1.25, Target, Second)]),
         [Throwing_Stars] = Both(lunge: 0.75, [Wound(2.2, Target), Drain(2.2, Target, Authored)]),
         [Tactical_Cuts] = (
-            [new(1.8, Deed.LightWound, Opponents), Drain(1.8, Opponents, Second)],
+            [Wound(1.8, Opponents), Drain(1.8, Opponents, Second)],
             [Lunge(0.75), Wound(1.8, Opponents) with { Apart = 0.7 }, Drain(1.8, Opponents, Second) with { Apart = 0.7 }]),
 
-        [Creeping_Vines] = ([], [Lunge(0), .. Blow(2.65, Opponents, Authored)]),
-        [Landslide] = ([], [Lunge(0), .. Blow(2.65, Opponents, Authored)]),
+        [Creeping_Vines] = Both(lunge: 0, Blow(2.65, Opponents, Authored)),
+        [Landslide] = Both(lunge: 0, Blow(2.65, Opponents, Authored)),
     };
 
     private static (Beat[] Hero, Beat[] Enemy) Both(double? lunge, Beat[] beats) => (beats, lunge is { } at ? [Lunge(at), .. beats] : beats);

@@ -1,4 +1,5 @@
 using Tavrenly.Game.Battle;
+using Tavrenly.Game.Skills;
 using Tavrenly.Tools;
 
 namespace Tavrenly.Game.Tests;
@@ -19,19 +20,46 @@ public sealed class SkillTableTests : IDisposable
 
     private readonly Arena arena = new();
 
-    public static TheoryData<NameSkill> Skills => [.. Enum.GetValues<NameSkill>().Except([NameSkill.None])];
+    public static TheoryData<NameSkill> Skills => [.. SkillCatalogue.Names];
 
     public void Dispose() => arena.Dispose();
+
+    [Fact]
+    public void Every_skill_of_the_table_has_a_class_and_a_case()
+    {
+        var named = Enum.GetValues<NameSkill>().Except([NameSkill.None]).ToList();
+
+        Assert.Equal(named, SkillCatalogue.Names);
+        Assert.Equal(named, SkillCases.All.Keys.Order());
+    }
+
+    [Fact]
+    public void A_description_gives_each_levelled_number_that_a_cast_uses_and_damage_as_a_share_of_a_skills_blow()
+    {
+        string[] placeholders = ["{0}", "{1}", "{2}"];
+        foreach (var (skill, (hero, enemy)) in SkillCases.All)
+        {
+            var text = GameController.Instance.skillsDatabase.lsSkills[skill].skillInfor.inforSkill;
+            var beats = (skill.ActsForHeroes() ? hero : []).Concat(skill.ActsForEnemies() ? enemy : []).ToList();
+            foreach (var number in beats.Where(beat => beat.Deed is not (Deed.Lunge or Deed.Purge or Deed.Cleanse)).Select(beat => beat.By).Except([Number.Authored]))
+                Assert.True(text.Contains(placeholders[(int)number], StringComparison.Ordinal), $"{skill} does not say {number}: {text}");
+            if (beats.Exists(beat => beat is { Deed: Deed.Wound, By: Number.First }))
+                Assert.True(text.StartsWith("Deals {0}% damage", StringComparison.Ordinal), $"{skill} words its damage otherwise: {text}");
+        }
+    }
 
     [Theory]
     [MemberData(nameof(Skills))]
     public void A_skill_does_all_that_its_case_says_and_no_more_from_either_side_hit_or_miss(NameSkill skill)
     {
+        var (hero, enemy) = SkillCases.All[skill];
         foreach (var misses in new[] { false, true })
         {
-            Check(skill, arena.Heroes, arena.Enemies, SkillCases.All[skill].Hero, misses);
-            Check(skill, arena.Enemies, arena.Heroes, SkillCases.All[skill].Enemy, misses);
+            Check(skill, arena.Heroes, arena.Enemies, skill.ActsForHeroes() ? hero : Lunges(hero), misses);
+            Check(skill, arena.Enemies, arena.Heroes, skill.ActsForEnemies() ? enemy : Lunges(enemy), misses);
         }
+
+        static Beat[] Lunges(Beat[] beats) => [.. beats.Where(beat => beat.Deed == Deed.Lunge)];
     }
 
     private static SkillTemplate WithAuthoredNumbers(SkillTemplate template) => template with
@@ -53,7 +81,7 @@ public sealed class SkillTableTests : IDisposable
         var actual = arena.Watch(() => caster.Cast(skill, HeroLevel, WithAuthoredNumbers));
 
         var row = GameController.Instance.skillsDatabase.lsSkills[skill];
-        var level = caster is Hero ? HeroLevel : 0;
+        var level = caster is Hero ? HeroLevel : SkillInfor.EnemyLevel;
         var firstBlow = arena.Game.Log.Lines.Skip(logged).FirstOrDefault(line => line.Contains(" TakeDamage(")) ?? "";
         var target = caster is Hero ? 1 : arena.Heroes.FindIndex(hero => firstBlow.Contains($"{hero.Node.Name} TakeDamage("));
         var cast = $"{skill} by {caster.GetType().Name}{(misses ? ", missed" : "")}";
@@ -90,13 +118,13 @@ public sealed class SkillTableTests : IDisposable
             _ => AuthoredPercent,
         };
 
-        double Damage(int place, Number by, bool isLight = false) =>
-            (caster is Hero && !isLight ? 70 : 15) * Math.Pow(Arena.Attack / Arena.DefenceAt(place), 1.35) * Percent(by) / 100;
+        double Damage(int place, Number by) =>
+            (caster is Hero ? 70 : 15) * Math.Pow(Arena.Attack / Arena.DefenceAt(place), 1.35) * Percent(by) / 100;
 
         (string What, double Amount, double Slack)[] Expected(Beat beat, BaseCharacter whom, int place) => beat.Deed switch
         {
             Deed.Lunge => [("lunge", 0, 0)],
-            Deed.Wound or Deed.LightWound => [Roughly(-Damage(place, beat.By, beat.Deed == Deed.LightWound))],
+            Deed.Wound => [Roughly(-Damage(place, beat.By))],
             Deed.Siphon => [Roughly(Damage(target, Number.First) * Percent(beat.By) / 100)],
             Deed.Heal => [("health", Math.Ceiling(Arena.Health * Percent(beat.By) / 100), 0)],
             Deed.Drain when whom is Enemy { IsBossKind: false } => [],

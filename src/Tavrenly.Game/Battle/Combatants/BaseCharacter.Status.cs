@@ -2,7 +2,7 @@ using static Tavrenly.Game.Core.TypeEffectStatus;
 
 namespace Tavrenly.Game.Battle;
 
-// Status effects: at most one of each kind, ticking once a turn until its time is up.
+// Status effects: at most one of each kind, acting in each turn of its bearer and lasting for turns of its caster.
 public abstract partial class BaseCharacter
 {
     /// <summary>The least that a nerf leaves of a stat.</summary>
@@ -23,7 +23,7 @@ public abstract partial class BaseCharacter
         Switch(statusEffectInfor, isOn: true);
     }
 
-    /// <summary>One turn of every effect.</summary>
+    /// <summary>What every effect does in a turn of its bearer, just before the bearer's side acts.</summary>
     public void ApplyEffect()
     {
         Trace("ApplyEffect()");
@@ -38,7 +38,18 @@ public abstract partial class BaseCharacter
             // Dying has taken every effect off.
             if (IsDeath())
                 return;
-            if (--status.time <= 0)
+        }
+    }
+
+    /// <summary>
+    /// Counts down the effects that a side cast, as a turn of that side begins, and takes off those whose time is up. So an
+    /// effect of three turns is felt in its caster's next three turns, whichever side bears it and whenever that side acts.
+    /// </summary>
+    public void CountDownEffects(TypeSkill side)
+    {
+        foreach (var effect in lsEffects.FindAll(effect => effect.statusEffectInfor.castBy == side))
+        {
+            if (--effect.statusEffectInfor.time <= 0)
                 ResetEffect(effect);
         }
     }

@@ -76,7 +76,7 @@ public sealed partial class Enemy
     private IEnumerator<Wait> IEUseSkill()
     {
         // A skill that cannot be cast costs its mana all the same, or it would be tried in place of every attack.
-        if (TryCast(Infor.skill, TypeSkill.SkillOfEnemy, level: 0))
+        if (TryCast(Infor.skill, TypeSkill.SkillOfEnemy, SkillInfor.EnemyLevel))
         {
             Log.Error($"{Node.Name} / {Infor.skill}");
             Play(GameController.Instance.heroesDatabase.GetFxPreUseSkill(Element));

@@ -3,6 +3,10 @@ using Tavrenly.Game.Battle;
 namespace Tavrenly.Game.Skills;
 
 /// <summary>Lowers the opponents' attack, after a miss too, and heals the allies.</summary>
+[Skill(
+    NameSkill.Weakening_Curse,
+    Statuses = [nameof(SkillTemplate.statusEffectInfor)],
+    Needs = [nameof(SkillTemplate.effectFireBall)])]
 public sealed class WeakeningCurse : Curse
 {
     protected override float AidDelay => 0.8f;

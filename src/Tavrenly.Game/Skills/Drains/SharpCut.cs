@@ -1,6 +1,7 @@
 namespace Tavrenly.Game.Skills;
 
 /// <summary>An enemy's cut at one hero, which is felt a moment after it shows and drains mana.</summary>
+[Skill(NameSkill.Sharp_Cut, ActsFor = Sides.Enemies, Needs = [nameof(SkillTemplate.effectHit)])]
 public sealed class SharpCut : AimedSkill
 {
     private const float WindUp = 0.75f;

@@ -2,15 +2,13 @@ using Tavrenly.Game.Battle;
 
 namespace Tavrenly.Game.Skills;
 
-/// <summary>Light cuts that drain mana: a hero's on all enemies together, an enemy's on one hero after another.</summary>
+/// <summary>Cuts that drain mana: a hero's on all enemies together, an enemy's on one hero after another.</summary>
+[Skill(NameSkill.Tactical_Cuts)]
 public sealed class TacticalCuts : BaseSkill
 {
     private const float WindUp = 0.75f;
     private const float Flight = 0.35f;
     private const float Cutting = 0.7f;
-
-    /// <summary>The weaker formula, for a hero too.</summary>
-    protected override float BaseDamage(float attack, float defence) => Utilities.GetDamageSkillOfBoss(attack, defence);
 
     protected override bool TakeAim() => Opponents.Count > 0;
 

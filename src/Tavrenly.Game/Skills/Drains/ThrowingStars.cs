@@ -1,6 +1,7 @@
 namespace Tavrenly.Game.Skills;
 
 /// <summary>Three stars at one opponent. Only the last one wounds, and it drains mana.</summary>
+[Skill(NameSkill.Throwing_Stars, Needs = [nameof(SkillTemplate.effectWeapon), nameof(SkillTemplate.effectHit)])]
 public sealed class ThrowingStars : AimedSkill
 {
     private const int Stars = 3;

@@ -1,6 +1,7 @@
 namespace Tavrenly.Game.Skills;
 
 /// <summary>Takes aim, which selects an enemy if none is selected.</summary>
+[Skill(NameSkill.Focused_Shot, ActsFor = Sides.None)]
 public sealed class FocusedShot : Flourish
 {
     protected override bool TakeAim()

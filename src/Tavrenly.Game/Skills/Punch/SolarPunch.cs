@@ -1,6 +1,11 @@
 namespace Tavrenly.Game.Skills;
 
 /// <summary>An aura gathers, a fist takes aim and flies, and the sun bursts where it struck. An enemy gets no further than the aura.</summary>
+[Skill(
+    NameSkill.Solar_Punch,
+    ActsFor = Sides.Heroes,
+    Statuses = [nameof(SkillTemplate.statusEffectInfor)],
+    Needs = [nameof(SkillTemplate.fxAura), nameof(SkillTemplate.fxWeapon), nameof(SkillTemplate.afterSkill)])]
 public sealed class SolarPunch : AimedSkill
 {
     private const float WindUp = 0.65f;

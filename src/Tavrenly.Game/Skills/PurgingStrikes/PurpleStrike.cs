@@ -1,6 +1,7 @@
 namespace Tavrenly.Game.Skills;
 
 /// <summary>A sword stroke. A hero's is quicker than an enemy's, and purges a moment after it lands.</summary>
+[Skill(NameSkill.Purple_Strike, Needs = [nameof(SkillTemplate.effectRemoveBuff)])]
 public sealed class PurpleStrike : PurgingStrike
 {
     private const float PurgeDelay = 0.35f;

@@ -1,6 +1,7 @@
 namespace Tavrenly.Game.Skills;
 
 /// <summary>A stab that heals its caster by a share of the damage.</summary>
+[Skill(NameSkill.Bleeding_Stab)]
 public sealed class BleedingStab : Strike
 {
     private const float HealDelay = 0.5f;

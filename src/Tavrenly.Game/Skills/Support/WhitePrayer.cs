@@ -3,6 +3,7 @@ using Tavrenly.Game.Battle;
 namespace Tavrenly.Game.Skills;
 
 /// <summary>A great heal for every ally.</summary>
+[Skill(NameSkill.White_Prayer)]
 public sealed class WhitePrayer : SupportSkill
 {
     protected override bool SkipsFallenAllies => true;

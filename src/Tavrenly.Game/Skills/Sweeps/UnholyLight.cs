@@ -1,6 +1,11 @@
 namespace Tavrenly.Game.Skills;
 
 /// <summary>A hero's beams on the selected enemy and those next to it. A miss spares only the target, and weakens nobody.</summary>
+[Skill(
+    NameSkill.Unholy_Light,
+    ActsFor = Sides.Heroes,
+    Statuses = [nameof(SkillTemplate.statusEffectInfor)],
+    Needs = [nameof(SkillTemplate.fxBeam), nameof(SkillTemplate.fxHitLazer)])]
 public sealed class UnholyLight : AimedSkill
 {
     private const float WindUp = 0.5f;

@@ -3,6 +3,11 @@ using Tavrenly.Game.Battle;
 namespace Tavrenly.Game.Skills;
 
 /// <summary>A hero raises a wall of swords, looses it at the whole wave, and then guards itself and its neighbours with it.</summary>
+[Skill(
+    NameSkill.Wall_Of_Blades,
+    ActsFor = Sides.Heroes,
+    Statuses = [nameof(SkillTemplate.statusEffectInfor)],
+    Needs = [nameof(SkillTemplate.effectHit)])]
 public sealed class WallOfBlades : BaseSkill
 {
     private const float WindUp = 0.65f;

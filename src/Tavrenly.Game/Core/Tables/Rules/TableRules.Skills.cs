@@ -1,3 +1,5 @@
+using Tavrenly.Game.Skills;
+
 namespace Tavrenly.Game.Core;
 
 internal sealed partial class TableRules
@@ -16,12 +18,13 @@ internal sealed partial class TableRules
         foreach (var (name, skill, check) in table.Each(skills))
         {
             check.Require(!name.HasEffect() || carried.Contains(name), "no hero and no enemy of any stage carries it");
+            check.Require(SkillCatalogue.Names.Contains(name), "no skill class performs it");
             check.At("skillInfor.nameSkill").Is(skill.skillInfor.nameSkill, name);
             check.At("skillInfor.inforSkill").Require(IsFormat(skill.skillInfor), "may hold only the placeholders {0}, {1} and {2}");
 
-            // Enemies cast at level 0, one step below the authored numbers.
+            const int enemies = SkillInfor.EnemyLevel;
             check.At("skillInfor").Require(
-                skill.skillInfor.Value_1(0) >= 0 && skill.skillInfor.Value_2(0) >= 0 && skill.skillInfor.Value_3(0) >= 0,
+                skill.skillInfor.Value_1(enemies) >= 0 && skill.skillInfor.Value_2(enemies) >= 0 && skill.skillInfor.Value_3(enemies) >= 0,
                 "a number is smaller than its gain for each level");
             CheckTemplate(name, skill, check.At("template"));
             CheckEffects(name, skill.template, check.At("template"));
@@ -31,15 +34,17 @@ internal sealed partial class TableRules
     private static void CheckTemplate(NameSkill name, Skill skill, FieldCheck check)
     {
         var template = skill.template;
-        CheckStatus("statusEffectInfor", template.statusEffectInfor, AppliesStatus(name));
-        CheckStatus("effectBuffDef", template.effectBuffDef, name == NameSkill.Solid_Harmony);
-        CheckStatus("effectShareDamage", template.effectShareDamage, name == NameSkill.Solid_Harmony);
+        var applied = SkillCatalogue.Of(name).Statuses;
+        CheckStatus(nameof(template.statusEffectInfor), template.statusEffectInfor);
+        CheckStatus(nameof(template.effectBuffDef), template.effectBuffDef);
+        CheckStatus(nameof(template.effectShareDamage), template.effectShareDamage);
         if (name == NameSkill.Tackle)
             check.At("dmgEffect").Positive(template.dmgEffect);
         check.At("reduceMana").Between(template.reduceMana, 0, 1);
 
-        void CheckStatus(string field, StatusEffectInfor? status, bool isRead)
+        void CheckStatus(string field, StatusEffectInfor? status)
         {
+            var isRead = applied.Contains(field);
             check.At(field).Require(status is not null == isRead, isRead ? "is missing" : "is never applied by this skill");
             if (status is null)
                 return;
@@ -49,14 +54,6 @@ internal sealed partial class TableRules
                 "is not the number of turns that the description promises");
         }
     }
-
-    private static bool AppliesStatus(NameSkill name) => name
-        is NameSkill.Paralyzing_Smash or NameSkill.Poison_Breath or NameSkill.Poison_Claw or NameSkill.Poison_Traps
-        or NameSkill.Poison_Bite or NameSkill.Chilling_Slash or NameSkill.Frost_Breath or NameSkill.Weakening_Curse
-        or NameSkill.Fire_Ball or NameSkill.Dark_Barrage or NameSkill.Rage_Growth or NameSkill.Piercing_Shot
-        or NameSkill.Wall_Of_Blades or NameSkill.Creeping_Vines or NameSkill.Attack_Rally or NameSkill.Landslide
-        or NameSkill.Defensive_Tactics or NameSkill.Blinding_Curse or NameSkill.Unholy_Light or NameSkill.Icy_Touch
-        or NameSkill.Solar_Punch;
 
     private static bool IsFormat(SkillInfor skill)
     {

@@ -5,6 +5,9 @@ namespace Tavrenly.Game.Core;
 /// <summary>A skill's three numbers at skill level 1, their gain with each level, and its description.</summary>
 public sealed record SkillInfor
 {
+    /// <summary>The level at which enemies cast, one step below the authored numbers.</summary>
+    public const int EnemyLevel = 0;
+
     public required NameSkill nameSkill { get; init; }
 
     /// <summary>A format text: {0} to {2} are the three numbers, and "__" stands for a line break.</summary>
