@@ -20,6 +20,10 @@ public static class SkillCatalogue
     /// <summary>The facts of a skill's class. A name without one does nothing from either side.</summary>
     public static SkillAttribute Of(NameSkill name) => Classes.TryGetValue(name, out var skill) ? skill.Facts : Nothing;
 
+    /// <summary>Whether the skill strikes the other side, and so would be spent on nobody while none stands. Only aid does without.</summary>
+    public static bool AimsAtOpponents(NameSkill name) =>
+        Classes.TryGetValue(name, out var skill) && !skill.Class.IsSubclassOf(typeof(SupportSkill));
+
     private static SkillAttribute FactsOf(Type skill) =>
         skill.GetCustomAttribute<SkillAttribute>() ?? throw new InvalidOperationException($"{skill.Name} does not say which skill it is");
 

@@ -13,9 +13,7 @@ public sealed partial class Hero
     public bool IsReady => !IsDeath() && IsFullMana() && btHero.Interactable && Battle.IsCastingAhead
         && (!SkillNeedsOpponent || Battle.lsEnemyCurrent.Count > 0);
 
-    /// <summary>Whether its skill strikes the enemies, and so would be spent on nobody while none stands. Only aid does without.</summary>
-    public bool SkillNeedsOpponent => Infor.skillHero is not (
-        NameSkill.Minor_Healing or NameSkill.Healing_Chant or NameSkill.White_Prayer or NameSkill.Solid_Harmony or NameSkill.Rage_Growth);
+    public bool SkillNeedsOpponent => Skills.SkillCatalogue.AimsAtOpponents(Infor.skillHero);
 
     /// <summary>A full hero gains nothing more, but a drain always bites.</summary>
     public override void AddMana(int mana)
