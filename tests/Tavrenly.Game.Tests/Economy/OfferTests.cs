@@ -97,6 +97,21 @@ public class OfferTests
         Assert.Null(game.TopPopup);
     }
 
+    [Fact]
+    public void A_record_that_cannot_be_read_is_logged_once_a_visit()
+    {
+        using var game = WithLegend("2026-06-10 11:00", "\"{ \\\"endTime\\\": \"");
+        int Logged() => game.Log.Lines.Count(line => line.Contains("key legend_offer"));
+        var before = Logged();
+        game.VisitAt("2026-06-10 12:00");
+        game.Run(16);
+        game.VisitAt("2026-06-10 13:00");
+        game.Run(16);
+
+        Assert.Equal(before + 2, Logged());
+        Assert.False(MapController.Instance.legendOffer.isCanShow);
+    }
+
     private static HeadlessGame WithLegend(string wallTime, string record)
     {
         var game = Calendars.OnMapAt(wallTime);
