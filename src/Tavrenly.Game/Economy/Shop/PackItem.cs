@@ -33,18 +33,18 @@ public sealed partial class PackItem : Component
     private void Claim(PackInfor bought)
     {
         GameController.Instance.analyticsController.LogBuyPack($"{bought.type}");
-        bought.Claim();
+        var granted = bought.Claim();
         if (!bought.ShowsReward())
-            ConfirmInPlace(bought);
+            ConfirmInPlace(bought, granted);
     }
 
     // No popup comes between the pointer and the button, so it rests long enough to let a double click pass.
-    private void ConfirmInPlace(PackInfor bought)
+    private void ConfirmInPlace(PackInfor bought, IReadOnlyList<ItemInforData> granted)
     {
         btBuy.Interactable = false;
         this.AfterRealtime(RestSeconds, () => btBuy.Interactable = true);
         Kit.Toast(Localization.Format("lb_pack_bought", bought.tittle));
         Rewards.PlayLootSound();
-        GameController.Instance.moneyEffectController.StartRoutine(Rewards.FlyUp(bought.itemsResult, btBuy.Node.Position));
+        GameController.Instance.moneyEffectController.StartRoutine(Rewards.FlyUp(granted, btBuy.Node.Position));
     }
 }
