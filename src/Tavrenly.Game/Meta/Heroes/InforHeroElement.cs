@@ -41,7 +41,6 @@ public sealed class InforHeroElement : Component
     {
         (Hero, showsTeam) = (OwnedHero.Of(dataHero), canShowTeam);
         Node.Name = Hero?.Infor.name ?? "Empty slot";
-        btHero.Interactable = Hero is not null;
         if (Hero is null)
             emptyMark ??= Node.Add(new Image("ui/plate").Filling().With(Kit.Icon("icons/heroes", 84).Faded(0.4f))).Node;
         emptyMark?.SetActive(Hero is null);
@@ -63,6 +62,8 @@ public sealed class InforHeroElement : Component
 
     public void RefreshUI()
     {
+        // An empty slot of the team editor can be chosen, to be filled.
+        btHero.Interactable = Hero is not null || State == StateInforHeroElement.CanChooseToEdit;
         if (!IsInView || Hero is not { Record: var record } hero)
         {
             Pool.Despawn(face);
@@ -80,9 +81,13 @@ public sealed class InforHeroElement : Component
 
     public void OnClickHero()
     {
-        if (dataHero is not { } record)
-            return;
         var controller = LevelUpHeroController.Instance;
+        if (dataHero is not { } record)
+        {
+            if (State == StateInforHeroElement.CanChooseToEdit)
+                controller.ClickHeroEdit(this);
+            return;
+        }
         switch (State)
         {
             case StateInforHeroElement.None:
