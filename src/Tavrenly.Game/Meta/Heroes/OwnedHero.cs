@@ -73,4 +73,12 @@ public sealed record OwnedHero(DataHeroInInventory Record, HeroInfor Infor)
     }
 
     public void Gain(HeroStats gains) => (Record.ATK, Record.DEF, Record.HP) = Stats + gains;
+
+    /// <summary>Stores what a level-up or an ascension has made of the hero.</summary>
+    public void Grow(HeroGrowth growth)
+    {
+        (Progress.level, Progress.currentExp, Progress.ascension, Progress.levelSkill) =
+            (growth.Level, growth.Experience, growth.Ascension, growth.SkillLevelAfter);
+        (Record.ATK, Record.DEF, Record.HP) = growth.After;
+    }
 }
