@@ -54,6 +54,7 @@ public class OfferTests
         var flown = game.FindAll<MoneyEffect>().Select(effect => effect.Node.FindAll<Image>().Single().Sprite).ToList();
         Assert.Contains(root.rewardDatabase.GetSpriteItem(drawn), flown);
         Assert.DoesNotContain(root.rewardDatabase.GetSpriteItem(random), flown);
+        Assert.Contains(root.heroesDatabase.GetHeroByID(arrived)!.name, HeadlessGame.TextsIn(Toast.Current!).Single());
     }
 
     [Theory]
