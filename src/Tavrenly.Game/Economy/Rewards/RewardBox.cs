@@ -1,8 +1,8 @@
 namespace Tavrenly.Game.Economy;
 
 /// <summary>
-/// Shows items or heroes being given. It grants nothing itself: its opener does, beforehand or by settling a
-/// <see cref="PendingReward"/> in the claim action.
+/// Shows items or heroes being given. Given a <see cref="Prize"/>, it grants the very one that it shows; otherwise its
+/// opener grants, beforehand or by settling a <see cref="PendingReward"/> in the claim action.
 /// </summary>
 public sealed partial class RewardBox : ClaimBox
 {

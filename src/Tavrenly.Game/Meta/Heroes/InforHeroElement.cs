@@ -11,6 +11,7 @@ public sealed class InforHeroElement : Component
     private readonly Button btHero;
     private HeroCardFace? face;
     private Node? emptyMark;
+    private Node? emptyTick;
     private bool showsTeam;
     private bool hasTickEdit;
 
@@ -42,7 +43,7 @@ public sealed class InforHeroElement : Component
         (Hero, showsTeam) = (OwnedHero.Of(dataHero), canShowTeam);
         Node.Name = Hero?.Infor.name ?? "Empty slot";
         if (Hero is null)
-            emptyMark ??= Node.Add(new Image("ui/plate").Filling().With(Kit.Icon("icons/heroes", 84).Faded(0.4f))).Node;
+            emptyMark ??= EmptyMark();
         emptyMark?.SetActive(Hero is null);
         RefreshUI();
     }
@@ -64,6 +65,7 @@ public sealed class InforHeroElement : Component
     {
         // An empty slot of the team editor can be chosen, to be filled.
         btHero.Interactable = Hero is not null || State == StateInforHeroElement.CanChooseToEdit;
+        emptyTick?.SetActive(hasTickEdit);
         if (!IsInView || Hero is not { Record: var record } hero)
         {
             Pool.Despawn(face);
@@ -77,6 +79,13 @@ public sealed class InforHeroElement : Component
             face.ShowChoice(record.team > 0 ? Localization.Format("lb_hero_card_team", record.team) : Localization.Get("lb_hero_card_selected"));
         else
             face.ShowChoice(markIcon: State == StateInforHeroElement.ChoosedToUpgrade ? "icons/check" : hasTickEdit ? "icons/swap" : null);
+    }
+
+    private Node EmptyMark()
+    {
+        var tick = Kit.Icon("icons/swap", 72);
+        emptyTick = tick.Node;
+        return Node.Add(new Image("ui/plate").Filling().With(Kit.Icon("icons/heroes", 84).Faded(0.4f), tick)).Node;
     }
 
     public void OnClickHero()
