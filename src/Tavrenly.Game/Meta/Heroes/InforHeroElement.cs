@@ -81,13 +81,6 @@ public sealed class InforHeroElement : Component
             face.ShowChoice(markIcon: State == StateInforHeroElement.ChoosedToUpgrade ? "icons/check" : hasTickEdit ? "icons/swap" : null);
     }
 
-    private Node EmptyMark()
-    {
-        var tick = Kit.Icon("icons/swap", 72);
-        emptyTick = tick.Node;
-        return Node.Add(new Image("ui/plate").Filling().With(Kit.Icon("icons/heroes", 84).Faded(0.4f), tick)).Node;
-    }
-
     public void OnClickHero()
     {
         var controller = LevelUpHeroController.Instance;
@@ -112,5 +105,12 @@ public sealed class InforHeroElement : Component
                 controller.ClickHeroToEdit(this);
                 break;
         }
+    }
+
+    private Node EmptyMark()
+    {
+        var tick = Kit.Icon("icons/swap", 72);
+        emptyTick = tick.Node;
+        return Node.Add(new Image("ui/plate").Filling().With(Kit.Icon("icons/heroes", 84).Faded(0.4f), tick)).Node;
     }
 }
