@@ -31,6 +31,33 @@ public class OfferTests
     }
 
     [Theory]
+    [InlineData("starter", TypePack.STARTER_PACK)]
+    [InlineData("legend", TypePack.LEGEND_OFFER)]
+    public void A_pack_bought_in_place_shows_the_trainer_that_it_drew(string key, TypePack type)
+    {
+        using var game = HeadlessGame.OnMap();
+        var (root, pack) = (GameController.Instance, GameController.Instance.packDatabase.GetItemPack(type)!);
+        var random = pack.itemsResult.Single(stack => Utilities.IsRewardRandomTrainerHero(stack.typeItem)).typeItem;
+        DataManager.MapUnlocked = 1;
+        DataManager.AddGem(pack.price);
+        game.ReloadMap();
+        game.ReachMap();
+        var owned = OwnedHero.All.Count;
+
+        game.Tap($"lb_offer_{key}");
+        game.WaitForPopup<PackBox>();
+        game.Tap("Buy");
+        game.Run(1.5);
+
+        var arrived = OwnedHero.All.Skip(owned).Select(hero => hero.IDHero).Distinct().Single();
+        var drawn = Enum.GetValues<TypeItem>().Single(kind => kind.AsTrainer()?.HeroId == arrived);
+        var flown = game.FindAll<MoneyEffect>().Select(effect => effect.Node.FindAll<Image>().Single().Sprite).ToList();
+        Assert.Contains(root.rewardDatabase.GetSpriteItem(drawn), flown);
+        Assert.DoesNotContain(root.rewardDatabase.GetSpriteItem(random), flown);
+        Assert.Contains(root.heroesDatabase.GetHeroByID(arrived)!.name, HeadlessGame.TextsIn(Toast.Current!).Single());
+    }
+
+    [Theory]
     [InlineData(1, "2026-06-11 09:30", true)]
     [InlineData(0, "2026-06-11 09:30", false)]
     [InlineData(1, "2026-06-11 9:30", false)]
@@ -95,6 +122,21 @@ public class OfferTests
 
         game.Tap("lb_offer_legend");
         Assert.Null(game.TopPopup);
+    }
+
+    [Fact]
+    public void A_record_that_cannot_be_read_is_logged_once_a_visit()
+    {
+        using var game = WithLegend("2026-06-10 11:00", "\"{ \\\"endTime\\\": \"");
+        int Logged() => game.Log.Lines.Count(line => line.Contains("key legend_offer"));
+        var before = Logged();
+        game.VisitAt("2026-06-10 12:00");
+        game.Run(16);
+        game.VisitAt("2026-06-10 13:00");
+        game.Run(16);
+
+        Assert.Equal(before + 2, Logged());
+        Assert.False(MapController.Instance.legendOffer.isCanShow);
     }
 
     private static HeadlessGame WithLegend(string wallTime, string record)

@@ -45,6 +45,25 @@ public class RewardPopupTests
             RewardBox.Setup("Rewards", [new ItemInforData(TypeItem.Gem, amount)], () => DataManager.AddGem(amount));
     }
 
+    [Theory]
+    [InlineData(2, 0)]
+    [InlineData(30, 0)]
+    [InlineData(5, 5)]
+    public void An_energy_card_says_its_amount_even_when_there_is_no_room_for_it(int amount, int room)
+    {
+        using var game = HeadlessGame.OnMap();
+        var maxEnergy = GameController.Instance.MaxEnergy;
+        DataManager.AddEnergy(maxEnergy - room - DataManager.Energy);
+
+        RewardBox.Setup("Rewards", new Prize(Reason.Ads, [new ItemInforData(TypeItem.Energy, amount)]));
+        game.WaitForPopup<RewardBox>();
+
+        Assert.Contains($"+{amount} Energy", game.Texts);
+        Assert.DoesNotContain(game.Texts, text => text.Contains("refill", StringComparison.OrdinalIgnoreCase));
+        game.Tap("lb_claim");
+        Assert.Equal(maxEnergy - room + Math.Min(amount, room), DataManager.Energy);
+    }
+
     [Fact]
     public void An_empty_reward_opens_nothing()
     {

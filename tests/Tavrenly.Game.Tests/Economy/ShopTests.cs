@@ -20,6 +20,9 @@ public class ShopTests
         game.DoubleTap(BuyButton(game, pack.type));
 
         game.WaitForPopup<RewardBox>();
+        Assert.Equal((pack.price, food - pack.itemsResult[0].amount), (DataManager.Gem, DataManager.Food));
+        game.Tap("lb_claim");
+        game.Run(2);
         Assert.Equal((pack.price, food), (DataManager.Gem, DataManager.Food));
         Assert.Equal([$"{pack.price}", $"{food}"], shop.Node.FindAll<CurrencyCounter>().Take(2).Select(counter => counter.Text));
         game.Restart();
@@ -37,9 +40,11 @@ public class ShopTests
         game.Tap(BuyButton(game, pack.type));
 
         game.WaitForPopup<RewardBox>();
+        var shown = game.Texts;
+        game.Tap("lb_claim");
         var gained = Root.dataHeroes.lsDataTeamPlayers.Skip(owned).Select(hero => Root.heroesDatabase.GetHeroByID(hero.IDHero)!.name).ToList();
         Assert.Equal((0, pack.itemsResult[0].amount), (DataManager.Gem, gained.Count));
-        Assert.Contains(Assert.Single(gained.Distinct()), game.Texts);
+        Assert.Contains(Assert.Single(gained.Distinct()), shown);
         Assert.Equal(TypeItem.RandomTrainerHero_4, pack.itemsResult[0].typeItem);
     }
 
@@ -71,6 +76,11 @@ public class ShopTests
         OpenShop(game, price, "lb_shop_resources");
 
         game.Tap(BuyButton(game, TypePack.ENERGY_1));
+        if (isSold)
+        {
+            game.WaitForPopup<RewardBox>();
+            game.Tap("lb_claim");
+        }
 
         Assert.Equal((isSold ? 0 : price, MaxEnergy), (DataManager.Gem, DataManager.Energy));
         Assert.Equal(!isSold, game.Texts.Contains(Localization.Get("lb_full_energy")));

@@ -40,6 +40,32 @@ public class FightTests
         Assert.Equal((Cost - 1, false), (DataManager.Energy, SceneFade.IsRunning));
     }
 
+    [Theory]
+    [InlineData("lb_fight", true)]
+    [InlineData("lb_fight_free", true)]
+    [InlineData("lb_fight", false)]
+    public void A_team_without_a_hero_is_refused_before_anything_is_paid_and_led_to_the_editor(string button, bool isLeftByTables)
+    {
+        using var game = HeadlessGame.OnMap(new HeadlessOptions { ThrowsOnFault = false });
+        foreach (var record in OwnedHero.Team)
+        {
+            if (isLeftByTables)
+                record.IDHero = 999;
+            else
+                (record.team, record.indexInTeam) = (-1, -1);
+        }
+        var energy = DataManager.Energy;
+        game.OpenTeamFor(0, 0);
+
+        game.Tap(button);
+        game.WaitForPopup<ConfirmBox>();
+        Assert.Contains(Localization.Get("lb_team_no_hero"), game.Texts);
+        game.Tap("OK");
+        game.WaitForPopup<EditHeroBox>();
+
+        Assert.Equal((energy, false, false), (DataManager.Energy, SceneFade.IsRunning, game.IsAdShowing));
+    }
+
     [Fact]
     public void A_whole_video_buys_a_fight_and_then_the_button_rests_for_five_minutes()
     {

@@ -8,6 +8,8 @@ public class HeroLevelUpTests
 {
     private static LevelUpHeroController Preview => LevelUpHeroController.Instance;
 
+    private static HeroGrowth Growth => Preview.Growth!;
+
     private static IReadOnlyList<LevelingUpgrade> Rows(int star) => GameController.Instance.levelingUpgradeDatabases[star - 1].LevelingUpgrades;
 
     [Fact]
@@ -22,17 +24,17 @@ public class HeroLevelUpTests
             + GameController.Instance.levelingUpgradeDatabases[0].levelingUpgradeTrainer.FeedingXpSameColor;
 
         game.OpenLevelUp(hero, kin, stranger, trainer);
-        var (levels, left) = (Preview.bonusLevel, Preview.bonusExp);
+        var (levels, left) = (Growth.LevelsGained, Growth.Experience);
         Assert.Equal(total, rows.Take(levels).Sum(row => row.XP) + left);
         Assert.InRange(left, 0, rows[levels].XP - 1);
-        Assert.Equal((3 * rows[0].Cost, 2 + 2 + 2), (Preview.foodNeed, Preview.levelupSkillChance));
+        Assert.Equal((3 * rows[0].Cost, 2 + 2 + 2), (Growth.Food, Growth.SkillChance));
         game.Run(1);
         Assert.Equal((float)left / rows[levels].XP, game.TopPopup!.Node.FindAll<LevelRow>().Single().Fill.FillAmount, precision: 3);
 
         game.Press<UpgradeSuccessBox>("lb_feed");
         Assert.NotEqual(rows[0].XP, rows[levels].XP);
         Assert.Contains($"{left}/{rows[levels].XP}", game.Texts);
-        Assert.Equal(3, hero.Progress.level);
+        Assert.Equal(3 + levels, hero.Progress.level);
     }
 
     [Fact]
@@ -64,11 +66,11 @@ public class HeroLevelUpTests
         (hero.Progress.level, hero.Progress.currentExp) = (8, 5);
 
         game.OpenLevelUp(hero, fodder);
-        Assert.Equal((1, 2, 0, 1f), (Preview.lsHeroChoosedUpgrade.Count, Preview.bonusLevel, Preview.bonusExp, Preview.rateExp));
+        Assert.Equal((1, 2, 0, 1f), (Preview.lsHeroChoosedUpgrade.Count, Growth.LevelsGained, Growth.Experience, Growth.Share));
         Assert.Equal(Localization.Get("lb_max_level_hero"), game.Find<FloatingMessage>().Text);
 
         game.Tap(game.CardOf(fodder[0]));
-        Assert.Equal((0, 5, 0, default), (Preview.bonusLevel, Preview.bonusExp, Preview.foodNeed, Preview.Gains));
+        Assert.Equal((0, 5, 0, hero.Stats), (Growth.LevelsGained, Growth.Experience, Growth.Food, Growth.After));
     }
 
     [Theory]
@@ -93,7 +95,7 @@ public class HeroLevelUpTests
                 game.Step();
                 return (bar.FillAmount - before) * direction > 0.5f;
             });
-            Assert.Equal(Preview.rateExp, bar.FillAmount, 0.001f);
+            Assert.Equal(Growth.Share, bar.FillAmount, 0.001f);
             return jumps;
         }
     }
@@ -109,7 +111,7 @@ public class HeroLevelUpTests
         DataManager.AddFood(100_000);
 
         game.OpenLevelUp(hero, copies);
-        Assert.Equal((5, chance), (Preview.lsHeroChoosedUpgrade.Count, Preview.levelupSkillChance));
+        Assert.Equal((5, chance), (Preview.lsHeroChoosedUpgrade.Count, Growth.SkillChance));
         game.Press<UpgradeSuccessBox>("lb_feed");
         game.Press<LevelUpHeroBox>("lb_result_confirm");
         game.Leave();
@@ -128,11 +130,12 @@ public class HeroLevelUpTests
         using var game = HeadlessGame.OnMap();
         var (hero, fodder) = (Gain(Brannoc), Gain(Corro, 4));
         game.OpenLevelUp(hero, fodder[..3]);
-        var expected = (Level: 1 + Preview.bonusLevel, Stats: hero.Stats + Preview.Gains, Food: DataManager.Food - Preview.foodNeed);
+        var expected = (Growth.Level, Stats: Growth.After, Food: DataManager.Food - Growth.Food);
 
+        var chosenSpot = game.CardOf(fodder[0]).Node.Position;
         game.DoubleTap("lb_feed");
         game.Back();
-        game.TapAt(game.CardOf(fodder[0]).Node.Position);
+        game.TapAt(chosenSpot);
         Assert.InRange(game.WaitUntil(() => game.TopPopup is not LevelUpHeroBox), 4, 4.5);
         game.WaitForPopup<UpgradeSuccessBox>();
         if (confirmsWithBack)
@@ -156,7 +159,7 @@ public class HeroLevelUpTests
         using var game = HeadlessGame.OnMap();
         var (hero, fodder) = (Gain(Brannoc), Gain(Corro));
         game.OpenLevelUp(hero, fodder);
-        var price = Preview.foodNeed;
+        var price = Growth.Food;
         DataManager.AddFood(price - 1 - DataManager.Food);
 
         game.Press<ConfirmBox>("lb_feed");
@@ -164,11 +167,66 @@ public class HeroLevelUpTests
         game.Leave();
 
         DataManager.AddFood(1);
-        game.Press<UpgradeSuccessBox>("lb_feed");
         OwnedHero.All.Remove(hero.Record);
-        game.Tap("lb_result_confirm");
+        game.Tap("lb_feed");
+        game.Run(5);
+        Assert.IsType<LevelUpHeroBox>(game.TopPopup);
         Assert.Equal((price, 1), (DataManager.Food, hero.Progress.level));
         Assert.Contains(fodder.Record, OwnedHero.All);
+    }
+
+    [Fact]
+    public void Feed_applies_at_once_so_that_quitting_on_the_result_keeps_it_and_cannot_roll_again()
+    {
+        using var game = HeadlessGame.OnMap();
+        var (hero, fodder) = (Gain(Brannoc), Gain(Corro, 3));
+        DataManager.AddFood(100_000);
+        game.OpenLevelUp(hero, fodder[..2]);
+        var (growth, food) = (Growth, DataManager.Food - Growth.Food);
+
+        game.Press<UpgradeSuccessBox>("lb_feed");
+        var rolled = hero.Progress.levelSkill;
+        Assert.Contains(game.Texts, text => text.Contains(Localization.Get(rolled > growth.SkillLevel ? "lb_skill_up_success" : "lb_skill_up_fail")));
+        game.Restart();
+
+        var saved = OwnedHero.Of(OwnedHero.All[DataHeroes.TeamSize])!;
+        Assert.Equal((Brannoc, growth.Level, growth.Experience, rolled, growth.After, food),
+            (saved.Infor.ID, saved.Progress.level, saved.Progress.currentExp, saved.Progress.levelSkill, saved.Stats, DataManager.Food));
+        Assert.Equal([Brannoc, Corro], OwnedHero.All.Skip(DataHeroes.TeamSize).Select(record => record.IDHero));
+    }
+
+    [Fact]
+    public void The_feeding_ascension_and_result_screens_promise_the_whole_stats_that_arrive()
+    {
+        using var game = HeadlessGame.OnMap();
+        var (fed, climber, fodder) = (Gain(Brannoc), Gain(Brannoc), Gain(Corro));
+        foreach (var hero in (OwnedHero[])[fed, climber])
+            (hero.Record.ATK, hero.Record.DEF, hero.Record.HP) = (120.999f, 99.999f, 352.999f);
+        climber.Progress.level = climber.MaxLevel;
+        DataManager.AddFood(100_000);
+
+        game.OpenLevelUp(fed, fodder);
+        var promised = StatTexts();
+        var result = HeadlessGame.TextsIn(game.Press<UpgradeSuccessBox>("lb_feed").Node.FindAll<StatsRow>().Single());
+        game.Tap("lb_result_confirm");
+        Assert.All(Arrived(fed), stat => Assert.Contains(HeroText.Preview(stat.After - stat.Before), promised));
+        Assert.All(Arrived(fed), stat => Assert.Contains(HeroText.Result(stat.After - stat.Before), result));
+        Assert.All(Arrived(fed), stat => Assert.Contains(HeroText.Green(stat.After), result));
+        game.Leave();
+        game.Leave();
+
+        AffordAscension(climber);
+        game.OpenAscension(climber);
+        promised = game.Texts;
+        game.Press<UpgradeSuccessBox>("lb_hero_ascend");
+        game.Tap("lb_result_confirm");
+        Assert.All(Arrived(climber), stat => Assert.Contains(HeroText.Green(stat.After), promised));
+        Assert.All(Arrived(climber), stat => Assert.Contains(HeroText.Preview(stat.After - stat.Before), promised));
+
+        IReadOnlyList<string> StatTexts() => HeadlessGame.TextsIn(game.TopPopup!.Node.FindAll<StatsRow>().Single());
+
+        static IEnumerable<(int Before, int After)> Arrived(OwnedHero hero) =>
+            [(120, (int)hero.Record.ATK), (99, (int)hero.Record.DEF), (352, (int)hero.Record.HP)];
     }
 
     [Theory]

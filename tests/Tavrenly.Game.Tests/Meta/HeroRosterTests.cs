@@ -95,4 +95,37 @@ public class HeroRosterTests
         Assert.Equal([(1, 0), (1, 1), (1, 2), (1, 3), (1, 4), (-1, -1), (-1, -1)], OwnedHero.All.Select(hero => (hero.team, hero.indexInTeam)));
         Assert.Equal(14, OwnedHero.Team[2].BaseHeroInfor.level);
     }
+
+    [Theory]
+    [InlineData("a hero the tables no longer know", 2)]
+    [InlineData("a member too few", 4)]
+    [InlineData("no member", 0)]
+    public void The_editor_fills_an_empty_slot_and_the_newcomer_fights_in_it(string damage, int place)
+    {
+        using var game = HeadlessGame.OnMap(new HeadlessOptions { ThrowsOnFault = false });
+        var newcomer = Gain(Kessa);
+        switch (damage)
+        {
+            case "a hero the tables no longer know":
+                OwnedHero.Team[place].IDHero = 999;
+                break;
+            case "a member too few":
+                (OwnedHero.Team[1].team, OwnedHero.Team[1].indexInTeam) = (-1, -1);
+                break;
+            default:
+                OwnedHero.Team.ForEach(record => (record.team, record.indexInTeam) = (-1, -1));
+                break;
+        }
+        game.Press<HeroRosterBox>("lb_menu_heroes");
+        game.Press<EditHeroBox>("lb_roster_edit_team");
+
+        game.Tap(game.Slots.Last(slot => slot.Hero is null));
+        Assert.Contains(Localization.Get("lb_swap_hint_empty"), game.Texts);
+        game.Tap(game.CardOf(newcomer));
+
+        Assert.Same(newcomer.Record, game.Slots[place].dataHero);
+        Assert.Same(newcomer.Record, OwnedHero.Team[place]);
+        game.Restart();
+        Assert.Equal((Kessa, place), (OwnedHero.Team[place].IDHero, OwnedHero.Team[place].indexInTeam));
+    }
 }

@@ -40,6 +40,20 @@ public class PlayerLevelTests
     }
 
     [Fact]
+    public void The_top_bar_shows_the_new_level_behind_its_box()
+    {
+        using var game = HeadlessGame.OnMap();
+        DataManager.ExpPlayer = 50 + 19;
+        game.ReloadMap();
+        game.WaitForPopup<LevelUpPlayerBox>();
+        game.Run(1);
+
+        var bars = game.Find<MapScene>().Node.FindAll<Bar>();
+        Assert.DoesNotContain(bars, bar => bar.Text.Text == "69/50");
+        Assert.Equal(19f / 63, bars.Single(bar => bar.Text.Text == "19/63").Fill.FillAmount, precision: 3);
+    }
+
+    [Fact]
     public void Each_visit_to_the_map_raises_one_level_at_most()
     {
         using var game = HeadlessGame.OnMap();

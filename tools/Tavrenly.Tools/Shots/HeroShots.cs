@@ -79,6 +79,18 @@ internal static class HeroShots
         game.Run(0.5);
     }
 
+    [Shot]
+    private static void EditHeroBoxEmptySlot(HeadlessGame game)
+    {
+        HeroRosterBox(game);
+        var member = OwnedHero.Team[2];
+        (member.team, member.indexInTeam) = (-1, -1);
+        game.Tap("lb_roster_edit_team");
+        game.WaitForPopup<EditHeroBox>();
+        game.Tap(game.TopPopup!.Node.FindAll<InforHeroElement>().ElementAt(DataHeroes.TeamSize - 1));
+        game.Run(0.5);
+    }
+
     private static void Feed(HeadlessGame game, double seconds)
     {
         LevelUpHeroBox(game);

@@ -43,6 +43,16 @@ internal static class MapShots
     private static void EditTeamBox(HeadlessGame game) => game.OpenTeamFor(province: 0, stage: 0);
 
     [Shot]
+    private static void EditTeamBoxNoHero(HeadlessGame game)
+    {
+        foreach (var hero in GameController.Instance.dataHeroes.lsDataTeamPlayers)
+            (hero.team, hero.indexInTeam) = (-1, -1);
+        game.OpenTeamFor(province: 0, stage: 0);
+        game.Tap("lb_fight");
+        game.WaitForPopup<ConfirmBox>();
+    }
+
+    [Shot]
     private static void EditTeamBoxAdvanced(HeadlessGame game)
     {
         var root = GameController.Instance;

@@ -31,6 +31,14 @@ internal static class TimedRewardShots
         OfferShot(nameof(PremiumPassBox), "pass"),
         OfferShot("PremiumPassBox-held", "pass", passClaims: 23),
         new("Map-offers", game => Return(game, passClaims: 23)),
+        new("LegendOfferBox-bought", game =>
+        {
+            Return(game);
+            DataManager.AddGem(GameController.Instance.packDatabase.GetItemPack(TypePack.LEGEND_OFFER)!.price);
+            Open(game, "lb_offer_legend");
+            game.Tap("Buy");
+            game.Run(0.8);
+        }),
     ];
 
     [Shot]

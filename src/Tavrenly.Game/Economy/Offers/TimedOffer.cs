@@ -30,10 +30,14 @@ public abstract class TimedOffer(string key, string remoteKey, Func<TimedOfferBo
 
     private IEnumerator<Wait> WaitForCheckAllCondition()
     {
+        // The record is asked for every frame, in case a download brings it; a bad one is logged once a visit.
+        string? loggedFault = null;
         for (var patience = RecordPatience; ConfigData is null && patience > 0; patience -= Time.UnscaledDelta)
         {
-            if (RemoteConfigController.GetJsonConfig<OfferConfigData>(remoteKey, out var record))
+            if (RemoteConfigController.TryGetJsonConfig<OfferConfigData>(remoteKey, out var record, out var fault))
                 ConfigData = record;
+            else if (fault is not null && fault != loggedFault)
+                Log.Error(loggedFault = fault);
             yield return Wait.NextFrame;
         }
         if (ConfigData is not { } offer)

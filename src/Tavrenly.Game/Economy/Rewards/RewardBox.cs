@@ -1,8 +1,8 @@
 namespace Tavrenly.Game.Economy;
 
 /// <summary>
-/// Shows items or heroes being given. It grants nothing itself: its opener does, beforehand or by settling a
-/// <see cref="PendingReward"/> in the claim action.
+/// Shows items or heroes being given. Given a <see cref="Prize"/>, it grants the very one that it shows; otherwise its
+/// opener grants, beforehand or by settling a <see cref="PendingReward"/> in the claim action.
 /// </summary>
 public sealed partial class RewardBox : ClaimBox
 {
@@ -13,18 +13,20 @@ public sealed partial class RewardBox : ClaimBox
     private Action leave = null!;
 
     /// <param name="actionHide">Runs once: at the claim, or at once for an empty list, which opens nothing.</param>
-    public static RewardBox? Setup(string tittle, IReadOnlyList<ItemInforData> lsItem, Action? actionHide)
-    {
-        List<ItemInforData> stacks = [.. lsItem];
-        return Offer(tittle, [.. stacks.Select(Rewards.CardFor)], actionHide, box => box.LeaveWithItems(stacks));
-    }
+    public static RewardBox? Setup(string tittle, IReadOnlyList<ItemInforData> lsItem, Action? actionHide) =>
+        ShowItems(tittle, lsItem, PendingReward.Hold(null, actionHide));
 
     /// <inheritdoc cref="Setup(string, IReadOnlyList{ItemInforData}, Action?)"/>
     public static RewardBox? Setup(string tittle, IReadOnlyList<HeroInfor> lsHero, Action? actionHide)
     {
         List<HeroInfor> heroes = [.. lsHero];
-        return Offer(tittle, [.. heroes.Select(hero => Rewards.CardFor(hero))], actionHide, box => box.LeaveWithHeroes(heroes));
+        return Offer(tittle, [.. heroes.Select(hero => Rewards.CardFor(hero))], PendingReward.Hold(null, actionHide), box => box.LeaveWithHeroes(heroes));
     }
+
+    /// <summary>Shows the items of a prize, and grants the very same at the claim, however the popup is left.</summary>
+    /// <param name="actionHide">Runs once, just before the grant.</param>
+    public static RewardBox? Setup(string tittle, Prize prize, Action? actionHide = null) =>
+        ShowItems(tittle, prize.Items, PendingReward.Hold(prize, actionHide));
 
     protected override void OnStart()
     {
@@ -39,14 +41,20 @@ public sealed partial class RewardBox : ClaimBox
         leave();
     }
 
-    private static RewardBox? Offer(string tittle, List<Component> cards, Action? actionHide, Action<RewardBox> leave)
+    private static RewardBox? ShowItems(string tittle, IReadOnlyList<ItemInforData> lsItem, PendingReward reward)
+    {
+        List<ItemInforData> stacks = [.. lsItem];
+        return Offer(tittle, [.. stacks.Select(Rewards.CardFor)], reward, box => box.LeaveWithItems(stacks));
+    }
+
+    private static RewardBox? Offer(string tittle, List<Component> cards, PendingReward reward, Action<RewardBox> leave)
     {
         if (cards.Count == 0)
         {
-            actionHide?.Invoke();
+            reward.Settle();
             return null;
         }
-        return Present<RewardBox>(PendingReward.Hold(null, actionHide), box =>
+        return Present<RewardBox>(reward, box =>
         {
             if (tittle.Length > 0)
                 box.txtTittle.Text = Kit.Localise(tittle);

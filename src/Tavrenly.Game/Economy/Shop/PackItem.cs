@@ -33,18 +33,26 @@ public sealed partial class PackItem : Component
     private void Claim(PackInfor bought)
     {
         GameController.Instance.analyticsController.LogBuyPack($"{bought.type}");
-        bought.Claim();
+        var granted = bought.Claim();
         if (!bought.ShowsReward())
-            ConfirmInPlace(bought);
+            ConfirmInPlace(bought, granted);
     }
 
+    /// <summary>The trainers among the goods, by name, so that the player learns which were drawn.</summary>
+    private static string Heroes(IReadOnlyList<ItemInforData> granted) => string.Join(", ", granted
+        .Select(stack => (Hero: stack.typeItem.AsTrainer() is { } trainer ? GameController.Instance.heroesDatabase.GetHeroByID(trainer.HeroId) : null, stack.amount))
+        .Where(arrival => arrival.Hero is not null)
+        .Select(arrival => arrival.amount > 1 ? $"{arrival.Hero!.name} x{arrival.amount}" : arrival.Hero!.name));
+
     // No popup comes between the pointer and the button, so it rests long enough to let a double click pass.
-    private void ConfirmInPlace(PackInfor bought)
+    private void ConfirmInPlace(PackInfor bought, IReadOnlyList<ItemInforData> granted)
     {
         btBuy.Interactable = false;
         this.AfterRealtime(RestSeconds, () => btBuy.Interactable = true);
-        Kit.Toast(Localization.Format("lb_pack_bought", bought.tittle));
+        Kit.Toast(Heroes(granted) is { Length: > 0 } heroes
+            ? Localization.Format("lb_pack_bought_heroes", bought.tittle, heroes)
+            : Localization.Format("lb_pack_bought", bought.tittle));
         Rewards.PlayLootSound();
-        GameController.Instance.moneyEffectController.StartRoutine(Rewards.FlyUp(bought.itemsResult, btBuy.Node.Position));
+        GameController.Instance.moneyEffectController.StartRoutine(Rewards.FlyUp(granted, btBuy.Node.Position));
     }
 }

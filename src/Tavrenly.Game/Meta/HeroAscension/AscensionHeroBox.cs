@@ -24,7 +24,7 @@ public sealed partial class AscensionHeroBox : EmpoweringBox
         after.Show(hero, progress.ascension + 1, skill, HeroText.Green(progress.levelSkill + 1));
 
         var levelsLeft = hero.MaxLevel - progress.level;
-        ShowStats(Math.Max(levelsLeft, 0));
+        ShowStats();
         ShowFood(price.foodNeed);
         SpawnItemAscen(price);
         btAscend.Interactable = levelsLeft <= 0;
@@ -56,13 +56,13 @@ public sealed partial class AscensionHeroBox : EmpoweringBox
     };
 
     /// <summary>Below the level cap, the gains include the levels that must come first.</summary>
-    private void ShowStats(int levelsLeft)
+    private void ShowStats()
     {
-        var gains = LevelUpHeroController.Instance.Gains;
+        var growth = HeroGrowth.Of(hero, [], ascends: true);
         foreach (var (kind, line) in statLines.Index())
         {
-            var (now, gain) = ((int)hero.Stats[kind], (int)gains[kind] + (int)hero.Step[kind] * levelsLeft);
-            (line.Before.Text, line.After.Text, line.Gain.Text) = ($"{now}", HeroText.Green(now + gain), HeroText.Preview(gain));
+            var (before, after, gain) = growth.Shown(kind);
+            (line.Before.Text, line.After.Text, line.Gain.Text) = ($"{before}", HeroText.Green(after), HeroText.Preview(gain));
         }
     }
 
@@ -86,6 +86,6 @@ public sealed partial class AscensionHeroBox : EmpoweringBox
     private void HideAnimUpgradeHero()
     {
         Hide();
-        UpgradeSuccessBox.Setup(hero.Record, heroSkill, isUpgrade: false);
+        UpgradeSuccessBox.Setup(hero.Record, heroSkill, isUpgrade: false, HeroGrowth.Of(hero, [], ascends: true));
     }
 }

@@ -11,8 +11,10 @@ public sealed partial class LevelUpHeroBox
 
     private void AnimateBar()
     {
-        var (isRising, share) = (Preview.isAddHero, Preview.rateExp);
-        var wraps = Preview.bonusLevel != lastBonusLevel && !Preview.isMaxLevelHero;
+        if (Preview.Growth is not { } growth)
+            return;
+        var (isRising, share) = (Preview.isAddHero, growth.Share);
+        var wraps = growth.LevelsGained != lastBonusLevel && !growth.ReachesCap;
         var seconds = isRising ? FillSeconds : DrainSeconds;
         level.Fill.KillTweens();
         if (!wraps)
@@ -21,7 +23,7 @@ public sealed partial class LevelUpHeroBox
             return;
         }
 
-        lastBonusLevel = Preview.bonusLevel;
+        lastBonusLevel = growth.LevelsGained;
         MoveBar(isRising ? 1 : 0, seconds).Eased(isRising ? Ease.InCubic : Ease.OutQuad).OnComplete(() =>
         {
             level.Fill.FillAmount = isRising ? 0 : 1;

@@ -2,7 +2,7 @@ using Tavrenly.Game.Economy;
 
 namespace Tavrenly.Game.Meta;
 
-/// <summary>Where a hero is fed other heroes. It shows the controller's preview; only the result's Confirm changes anything.</summary>
+/// <summary>Where a hero is fed other heroes. It shows the controller's preview, and Feed applies it before the show begins.</summary>
 public sealed partial class LevelUpHeroBox : EmpoweringBox
 {
     private OwnedHero? hero;
@@ -59,7 +59,9 @@ public sealed partial class LevelUpHeroBox : EmpoweringBox
     public void OnClickUpgrade()
     {
         Log.Info(StringHelper.StringColor(ColorString.green, "LevelUpHeroBox OnClickUpgrade"));
-        if (DataManager.Food >= Preview.foodNeed)
+        if (empowering.IsPlaying || Preview.Growth is not { } growth)
+            return;
+        if (DataManager.Food >= growth.Food)
             ShowAnimUpgradeHero();
         else
             Shortfall.Food();
@@ -75,24 +77,26 @@ public sealed partial class LevelUpHeroBox : EmpoweringBox
 
     private void ShowPreview(OwnedHero shown)
     {
+        if (Preview.Growth is not { } growth)
+            return;
         var count = Preview.lsHeroChoosedUpgrade.Count;
         btUpgrade.Interactable = count > 0;
         txtSelected.Text = $"{count}/{LevelUpHeroController.MostFodder}";
-        txtFoodNeed.Text = ConvertNumber(Preview.foodNeed);
-        stats.Show(shown.Stats, Preview.Gains);
-        level.ShowLevel($"{shown.Progress.level}", shown.MaxLevel, HeroText.Preview(Preview.bonusLevel));
-        level.ShowExperience(Preview.bonusExp, LevelRow.NeedAt(shown, shown.Progress.level + Preview.bonusLevel), fills: false);
+        txtFoodNeed.Text = ConvertNumber(growth.Food);
+        stats.ShowPreview(growth);
+        level.ShowLevel($"{shown.Progress.level}", shown.MaxLevel, HeroText.Preview(growth.LevelsGained));
+        level.ShowExperience(growth.Experience, growth.Need, fills: false);
         skillPanel.Line.Text =
-            shown.CanRaiseSkill ? Localization.Format("lb_feed_skill_chance", Preview.levelupSkillChance) : Localization.Get("lb_hero_max");
+            shown.CanRaiseSkill ? Localization.Format("lb_feed_skill_chance", growth.SkillChance) : Localization.Get("lb_hero_max");
     }
 
     private void ShowAnimUpgradeHero()
     {
-        var fodder = Preview.lsHeroChoosedUpgrade.Select(card => AsOffering(card.Hero!.Infor));
-        empowering.Play(hero!.Infor, "lb_result_fed", fodder, canSkip: false, HideAnimUpgradeHero);
+        List<Action<Card>> fodder = [.. Preview.lsHeroChoosedUpgrade.Select(card => AsOffering(card.Hero!.Infor))];
+        if (Preview.UpgradeHero() is not { } fed)
+            return;
+        empowering.Play(hero!.Infor, "lb_result_fed", fodder, canSkip: false, () => UpgradeSuccessBox.Setup(hero.Record, heroSkill, isUpgrade: true, fed));
     }
-
-    private void HideAnimUpgradeHero() => UpgradeSuccessBox.Setup(hero!.Record, heroSkill, isUpgrade: true);
 
     private static Action<Card> AsOffering(HeroInfor fodder) => card => card.ShowHero(fodder);
 }

@@ -1,31 +1,36 @@
 namespace Tavrenly.Game.Meta;
 
-/// <summary>The result of a level-up or an ascension. Its Confirm, which Back counts as, applies the change.</summary>
+/// <summary>
+/// The result of a level-up, which Feed has applied already, or of an ascension, which its Confirm applies. Back counts as
+/// Confirm.
+/// </summary>
 public sealed partial class UpgradeSuccessBox : BaseBox
 {
     private bool isLevelUp;
 
     private static LevelUpHeroController Pending => LevelUpHeroController.Instance;
 
-    /// <param name="isUpgrade">True after a level-up, false after an ascension.</param>
-    public static UpgradeSuccessBox Setup(DataHeroInInventory dataHero, SkillInfor skill, bool isUpgrade)
+    /// <param name="isUpgrade">True after a level-up, false before an ascension.</param>
+    /// <param name="growth">What the change makes of the hero, as it is stored.</param>
+    public static UpgradeSuccessBox Setup(DataHeroInInventory dataHero, SkillInfor skill, bool isUpgrade, HeroGrowth growth)
     {
         var box = Open<UpgradeSuccessBox>();
-        box.Init(dataHero, skill, isUpgrade);
+        box.Init(dataHero, skill, isUpgrade, growth);
         return box;
     }
 
-    public void Init(DataHeroInInventory? dataHero, SkillInfor skill, bool isUpgrade)
+    public void Init(DataHeroInInventory? dataHero, SkillInfor skill, bool isUpgrade, HeroGrowth growth)
     {
         if (OwnedHero.Of(dataHero) is not { } hero)
             return;
         isLevelUp = isUpgrade;
-        if (isUpgrade)
-            ShowLevelUp(hero, skill);
-        else
-            ShowAscension(hero, skill);
-        stats.ShowResult(hero.Stats, Pending.Gains);
-        skillPanel.Line.Text = !isUpgrade || Pending.isLevelupSkill
+        txtTitle.Text = Localization.Get(isUpgrade ? "lb_result_fed" : "lb_result_ascended");
+        showcase.Show(hero.Infor, growth.Ascension);
+        level.ShowLevel(HeroText.Green(growth.Level), growth.MaxLevel, isUpgrade ? HeroText.Result(growth.LevelsGained) : "");
+        level.ShowExperience(growth.Experience, growth.Need);
+        stats.ShowResult(growth);
+        skillPanel.Show(skill, growth.SkillLevelAfter);
+        skillPanel.Line.Text = growth.SkillRises
             ? HeroText.Green(Localization.Get("lb_skill_up_success"))
             : Localization.Get("lb_skill_up_fail");
     }
@@ -34,33 +39,11 @@ public sealed partial class UpgradeSuccessBox : BaseBox
     {
         if (!IsOpen)
             return;
-        if (isLevelUp)
-            Pending.UpgradeHero();
-        else
+        if (!isLevelUp)
             Pending.AscendHero();
         CloseCurrentBox();
         Pending.ResetCalculate(canReSpawnHero: true);
     }
 
     protected internal override void OnBack() => OnClickConfirm();
-
-    private void ShowLevelUp(OwnedHero hero, SkillInfor skill)
-    {
-        var reached = hero.Progress.level + Pending.bonusLevel;
-        txtTitle.Text = Localization.Get("lb_result_fed");
-        showcase.Show(hero.Infor, hero.Progress.ascension);
-        level.ShowLevel(HeroText.Green(reached), hero.MaxLevel, HeroText.Result(Pending.bonusLevel));
-        level.ShowExperience(Pending.bonusExp, LevelRow.NeedAt(hero, reached));
-        skillPanel.Show(skill, hero.Progress.levelSkill);
-    }
-
-    private void ShowAscension(OwnedHero hero, SkillInfor skill)
-    {
-        var ascension = hero.Progress.ascension + 1;
-        txtTitle.Text = Localization.Get("lb_result_ascended");
-        showcase.Show(hero.Infor, ascension);
-        level.ShowLevel(HeroText.Green(1), hero.MaxLevelAt(ascension));
-        level.ShowExperience(0, hero.RowAt(1, ascension).XP);
-        skillPanel.Show(skill, hero.Progress.levelSkill + 1);
-    }
 }

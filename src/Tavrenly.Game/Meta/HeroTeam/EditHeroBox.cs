@@ -5,14 +5,16 @@ public sealed partial class EditHeroBox : BaseBox
 {
     private const float CountSeconds = 0.5f;
 
-    private InforHeroElement? chosenSlot;
+    /// <summary>The place in the team that is being filled anew.</summary>
+    private int? chosenPlace;
+
     private int shownPower;
 
     public static EditHeroBox Setup() => Open<EditHeroBox>();
 
     public void Init()
     {
-        (chosenSlot, shownPower) = (null, 0);
+        (chosenPlace, shownPower) = (null, 0);
         team.Show(StateInforHeroElement.CanChooseToEdit);
         list.Show(canShowTeam: false, StateInList);
         parade.Show(team.Slots.Select(slot => slot.Hero?.Infor));
@@ -21,28 +23,28 @@ public sealed partial class EditHeroBox : BaseBox
         CalculateTeamPower();
     }
 
-    /// <summary>Chooses the member to be replaced.</summary>
+    /// <summary>Chooses the member to be replaced, or an empty slot to be filled.</summary>
     public void ChooseHeroEdit(InforHeroElement? heroEdit)
     {
-        if (heroEdit?.Hero is not { } member || member.Record == chosenSlot?.dataHero)
+        if (heroEdit is null || PlaceOf(heroEdit) is not { } place || place == chosenPlace)
             return;
-        chosenSlot = team.Slots.FirstOrDefault(slot => slot.dataHero == member.Record);
-        foreach (var slot in team.Slots)
-            slot.SetTickEdit(slot == chosenSlot);
-        MarkList(leaving: member.Record);
-        txtHint.Text = OwnedHero.All.TrueForAll(OwnedHero.IsInTeam)
-            ? Localization.Get("lb_swap_hint_nobody")
-            : Localization.Format("lb_swap_hint_hero", member.Infor.name);
+        chosenPlace = place;
+        TickChosenSlot();
+        var member = OwnedHero.Team.ElementAtOrDefault(place);
+        MarkList(leaving: member);
+        txtHint.Text = OwnedHero.All.TrueForAll(OwnedHero.IsInTeam) ? Localization.Get("lb_swap_hint_nobody")
+            : OwnedHero.Of(member) is { } known ? Localization.Format("lb_swap_hint_hero", known.Infor.name)
+            : Localization.Get("lb_swap_hint_empty");
         ShowContentHero(true);
     }
 
     /// <summary>Swaps a hero from outside the team into the chosen slot, which stays chosen.</summary>
     public void ChooseHeroToEdit(InforHeroElement? heroChoosed)
     {
-        if (heroChoosed?.Hero is not { } incoming || OwnedHero.IsInTeam(incoming.Record) || chosenSlot?.dataHero is not { } outgoing)
+        if (heroChoosed?.Hero is not { } incoming || OwnedHero.IsInTeam(incoming.Record) || chosenPlace is not { } place)
             return;
-        if (SaveData(outgoing, incoming.Record))
-            RefreshUI(chosenSlot, incoming);
+        if (SaveData(place, incoming.Record))
+            RefreshUI(incoming);
     }
 
     /// <summary>Counts the figure up or down to the team's present power.</summary>
@@ -61,31 +63,71 @@ public sealed partial class EditHeroBox : BaseBox
 
     protected override void OnStart() => Init();
 
-    /// <summary>The two trade their places in the inventory as well, because the battle fields the team in that order.</summary>
-    private static bool SaveData(DataHeroInInventory outgoing, DataHeroInInventory incoming)
+    /// <summary>
+    /// The place of a team slot's card or of a member's card in the list. The team closes up in list order, so every empty
+    /// slot stands for the first place that has no member. A member whose hero the tables no longer know is replaced like any other.
+    /// </summary>
+    private int? PlaceOf(InforHeroElement card)
     {
-        var heroes = OwnedHero.All;
-        var (slot, bench) = (heroes.IndexOf(outgoing), heroes.IndexOf(incoming));
-        if (slot < 0 || bench < 0)
+        var members = OwnedHero.Team;
+        var slot = team.Slots.ToList().IndexOf(card);
+        if (slot >= 0)
+            return Math.Min(slot, members.Count);
+        var member = card.dataHero is { } record ? members.IndexOf(record) : -1;
+        return member >= 0 ? member : null;
+    }
+
+    /// <summary>The two trade their places in the inventory as well, because the battle fields the team in that order.</summary>
+    private static bool SaveData(int place, DataHeroInInventory incoming)
+    {
+        var (heroes, members) = (OwnedHero.All, OwnedHero.Team);
+        var bench = heroes.IndexOf(incoming);
+        if (bench < 0)
             return false;
 
-        (outgoing.team, incoming.team) = (incoming.team, outgoing.team);
-        (outgoing.indexInTeam, incoming.indexInTeam) = (incoming.indexInTeam, outgoing.indexInTeam);
-        (heroes[slot], heroes[bench]) = (incoming, outgoing);
+        if (members.ElementAtOrDefault(place) is { } outgoing)
+        {
+            var slot = heroes.IndexOf(outgoing);
+            (outgoing.team, incoming.team) = (incoming.team, outgoing.team);
+            (outgoing.indexInTeam, incoming.indexInTeam) = (incoming.indexInTeam, outgoing.indexInTeam);
+            (heroes[slot], heroes[bench]) = (incoming, outgoing);
+        }
+        else
+            JoinAtTheEnd(heroes, members, incoming);
         DataManager.SetDataHeroes();
         return true;
+    }
+
+    /// <summary>Fills a team that is short of members: the newcomer fights after the others.</summary>
+    private static void JoinAtTheEnd(List<DataHeroInInventory> heroes, List<DataHeroInInventory> members, DataHeroInInventory incoming)
+    {
+        (incoming.team, incoming.indexInTeam) = (OwnedHero.TeamMark, members.Count);
+        var last = members.Count > 0 ? heroes.IndexOf(members[^1]) : -1;
+        if (heroes.IndexOf(incoming) < last)
+        {
+            heroes.Remove(incoming);
+            heroes.Insert(last, incoming);
+        }
     }
 
     private static StateInforHeroElement StateInList(DataHeroInInventory hero) =>
         OwnedHero.IsInTeam(hero) ? StateInforHeroElement.CanNotChooseToEdit : StateInforHeroElement.CanChooseToEdit;
 
-    private void RefreshUI(InforHeroElement slot, OwnedHero incoming)
+    private void RefreshUI(OwnedHero incoming)
     {
-        slot.Init(incoming.Record, canShowTeam: false);
+        chosenPlace = OwnedHero.Team.IndexOf(incoming.Record);
+        team.Show(StateInforHeroElement.CanChooseToEdit);
+        TickChosenSlot();
         MarkList(leaving: null);
         txtHint.Text = Localization.Format("lb_swap_hint_done", incoming.Infor.name);
         CalculateTeamPower();
         LevelUpHeroController.Instance.RefreshOpenScreens();
+    }
+
+    private void TickChosenSlot()
+    {
+        foreach (var (place, slot) in team.Slots.Index())
+            slot.SetTickEdit(place == chosenPlace);
     }
 
     private void MarkList(DataHeroInInventory? leaving)

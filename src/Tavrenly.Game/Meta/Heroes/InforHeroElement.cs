@@ -11,6 +11,7 @@ public sealed class InforHeroElement : Component
     private readonly Button btHero;
     private HeroCardFace? face;
     private Node? emptyMark;
+    private Node? emptyTick;
     private bool showsTeam;
     private bool hasTickEdit;
 
@@ -41,9 +42,8 @@ public sealed class InforHeroElement : Component
     {
         (Hero, showsTeam) = (OwnedHero.Of(dataHero), canShowTeam);
         Node.Name = Hero?.Infor.name ?? "Empty slot";
-        btHero.Interactable = Hero is not null;
         if (Hero is null)
-            emptyMark ??= Node.Add(new Image("ui/plate").Filling().With(Kit.Icon("icons/heroes", 84).Faded(0.4f))).Node;
+            emptyMark ??= EmptyMark();
         emptyMark?.SetActive(Hero is null);
         RefreshUI();
     }
@@ -63,6 +63,9 @@ public sealed class InforHeroElement : Component
 
     public void RefreshUI()
     {
+        // An empty slot of the team editor can be chosen, to be filled.
+        btHero.Interactable = Hero is not null || State == StateInforHeroElement.CanChooseToEdit;
+        emptyTick?.SetActive(hasTickEdit);
         if (!IsInView || Hero is not { Record: var record } hero)
         {
             Pool.Despawn(face);
@@ -80,9 +83,13 @@ public sealed class InforHeroElement : Component
 
     public void OnClickHero()
     {
-        if (dataHero is not { } record)
-            return;
         var controller = LevelUpHeroController.Instance;
+        if (dataHero is not { } record)
+        {
+            if (State == StateInforHeroElement.CanChooseToEdit)
+                controller.ClickHeroEdit(this);
+            return;
+        }
         switch (State)
         {
             case StateInforHeroElement.None:
@@ -98,5 +105,12 @@ public sealed class InforHeroElement : Component
                 controller.ClickHeroToEdit(this);
                 break;
         }
+    }
+
+    private Node EmptyMark()
+    {
+        var tick = Kit.Icon("icons/swap", 72);
+        emptyTick = tick.Node;
+        return Node.Add(new Image("ui/plate").Filling().With(Kit.Icon("icons/heroes", 84).Faded(0.4f), tick)).Node;
     }
 }

@@ -2,23 +2,17 @@ namespace Tavrenly.Game.Meta;
 
 public sealed partial class LevelUpHeroController
 {
-    /// <summary>An ascension is worth this many levels of stats.</summary>
-    private const int StepsPerAscension = 3;
-
-    public void CalculateAscendHero() => Gains = target is null ? default : target.Step * StepsPerAscension;
+    public void CalculateAscendHero() => Growth = target is null ? null : HeroGrowth.Of(target, [], ascends: true);
 
     /// <summary>Applies one ascension to a hero at its level cap, and takes the food and the materials in the same frame.</summary>
     public void AscendHero()
     {
-        if (TargetIfOwned() is { HasAscensionLeft: true, CanLevelUp: false, AscensionCost: { } cost, Progress: var progress } hero)
+        if (TargetIfOwned() is { HasAscensionLeft: true, CanLevelUp: false, AscensionCost: { } cost } hero)
         {
             Pay(cost);
-            (progress.level, progress.currentExp) = (1, 0);
-            progress.ascension++;
 
             // Unlike feeding, ascending raises a skill beyond its usual highest level.
-            progress.levelSkill++;
-            hero.Gain(Gains);
+            hero.Grow(HeroGrowth.Of(hero, [], ascends: true));
             SaveHeroes();
         }
 

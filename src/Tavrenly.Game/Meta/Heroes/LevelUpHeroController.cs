@@ -11,8 +11,8 @@ public sealed partial class LevelUpHeroController : Component
 
     public static LevelUpHeroController Instance => Singleton<LevelUpHeroController>.Required;
 
-    /// <summary>What the pending level-up or ascension adds to the hero's stats.</summary>
-    public HeroStats Gains { get; private set; }
+    /// <summary>The preview of the pending level-up or ascension, as the hero will store it; null before a hero is opened.</summary>
+    public HeroGrowth? Growth { get; private set; }
 
     public HeroRosterBox? heroRosterBox => BaseBox.Existing<HeroRosterBox>();
 

@@ -3,11 +3,17 @@ namespace Tavrenly.Game.Meta;
 /// <summary>An owned hero's record beside its definition, with what the tables say about its growth.</summary>
 public sealed record OwnedHero(DataHeroInInventory Record, HeroInfor Infor)
 {
+    /// <summary>The <c>team</c> of a member of the team.</summary>
+    public const int TeamMark = 1;
+
     /// <summary>The live inventory list.</summary>
     public static List<DataHeroInInventory> All => GameController.Instance.dataHeroes.lsDataTeamPlayers;
 
     /// <summary>The team's members, in the order in which they fight.</summary>
     public static List<DataHeroInInventory> Team => All.FindAll(IsInTeam);
+
+    /// <summary>Whether the team holds a hero that the tables know, without whom a battle could never be won or lost.</summary>
+    public static bool HasFighter => Team.Exists(record => Of(record) is not null);
 
     public BaseHeroInfor Progress => Record.BaseHeroInfor;
 
@@ -67,4 +73,12 @@ public sealed record OwnedHero(DataHeroInInventory Record, HeroInfor Infor)
     }
 
     public void Gain(HeroStats gains) => (Record.ATK, Record.DEF, Record.HP) = Stats + gains;
+
+    /// <summary>Stores what a level-up or an ascension has made of the hero.</summary>
+    public void Grow(HeroGrowth growth)
+    {
+        (Progress.level, Progress.currentExp, Progress.ascension, Progress.levelSkill) =
+            (growth.Level, growth.Experience, growth.Ascension, growth.SkillLevelAfter);
+        (Record.ATK, Record.DEF, Record.HP) = growth.After;
+    }
 }

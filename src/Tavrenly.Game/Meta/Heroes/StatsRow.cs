@@ -22,12 +22,21 @@ public sealed class StatsRow : Component
         }
     }
 
-    /// <summary>The present stats, and the gains that a level-up would bring.</summary>
-    public void Show(HeroStats stats, HeroStats gains = default) => Write(kind => (HeroText.Whole(stats[kind]), HeroText.Preview(gains[kind])));
+    public void Show(HeroStats stats) => Write(kind => (HeroText.Whole(stats[kind]), ""));
 
-    /// <summary>The stats with the gains counted in.</summary>
-    public void ShowResult(HeroStats stats, HeroStats gains) =>
-        Write(kind => (HeroText.Green((int)(stats[kind] + gains[kind])), HeroText.Result(gains[kind])));
+    /// <summary>The present stats, and the gains that a level-up would bring.</summary>
+    public void ShowPreview(HeroGrowth growth) => Write(kind =>
+    {
+        var (before, _, gain) = growth.Shown(kind);
+        return ($"{before}", HeroText.Preview(gain));
+    });
+
+    /// <summary>The stats that a level-up or an ascension has led to, and the gains.</summary>
+    public void ShowResult(HeroGrowth growth) => Write(kind =>
+    {
+        var (_, after, gain) = growth.Shown(kind);
+        return (HeroText.Green(after), HeroText.Result(gain));
+    });
 
     private void Write(Func<int, (string Value, string Gain)> texts)
     {

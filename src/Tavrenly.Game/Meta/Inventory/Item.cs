@@ -16,7 +16,7 @@ public sealed class Item : Component
     {
         if (Dress(itemInfor) is { } stack)
         {
-            card.Corner.Text = stack.typeItem == TypeItem.Energy ? "Energy refill" : $"x{stack.amount}";
+            card.Corner.Text = stack.typeItem == TypeItem.Energy ? Localization.Format("lb_item_energy_amount", stack.amount) : $"x{stack.amount}";
             card.Corner.SetActive(isShowAmount);
         }
         return this;

@@ -46,7 +46,7 @@ public sealed partial class MapController(MapScene scene, IReadOnlyList<Province
     }
 
     /// <summary>One level a visit at most; experience left over waits for the next.</summary>
-    private static void CheckLevelUpPlayer()
+    private void CheckLevelUpPlayer()
     {
         var needed = GameController.Instance.playerLevelDatabase.GetExpNeededLevelUp(DataManager.LevelPlayer);
         if (DataManager.ExpPlayer < needed)
@@ -54,6 +54,9 @@ public sealed partial class MapController(MapScene scene, IReadOnlyList<Province
 
         DataManager.ExpPlayer -= needed;
         DataManager.LevelPlayer++;
+
+        // The top bar was drawn before the level rose, and would show more experience than the old level holds.
+        UpdateLevelPlayer();
         LevelUpPlayerBox.Setup();
     }
 }

@@ -17,6 +17,8 @@ public sealed partial class EditTeamBox
     private static void OnClickFightFree()
     {
         LogClick(nameof(OnClickFightFree));
+        if (RefusesEmptyTeam())
+            return;
         RewardedVideo.Show(FightFreePlacement, () =>
         {
             if (TryLeaveForBattle())

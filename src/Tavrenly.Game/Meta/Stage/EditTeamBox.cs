@@ -43,9 +43,22 @@ public sealed partial class EditTeamBox : BaseBox
     private static void LogClick(string handler) =>
         Log.Info(StringHelper.StringColor(ColorString.green, $"EditTeamBox {handler} {DataManager.MapCurrent} - {DataManager.StageCurrent}"));
 
+    /// <summary>A team without a hero would fight a battle that never ends, so it is refused before anything is paid.</summary>
+    private static bool RefusesEmptyTeam()
+    {
+        if (OwnedHero.HasFighter)
+            return false;
+        var controller = Singleton<LevelUpHeroController>.OrNone;
+        ConfirmBox.Setup().AddMessageOK("Noti", Localization.Get("lb_team_no_hero"),
+            Localization.Get(controller is null ? "lb_ok" : "lb_change_team"), controller is null ? null : controller.ShowEditHeroBox);
+        return true;
+    }
+
     private void OnClickFight()
     {
         LogClick(nameof(OnClickFight));
+        if (RefusesEmptyTeam())
+            return;
         if (DataManager.Energy < energy)
             Shortfall.Energy();
         else if (TryLeaveForBattle())

@@ -30,7 +30,18 @@ public static class RemoteConfigController
     public static bool GetJsonConfig<T>(string key, [NotNullWhen(true)] out T? result)
         where T : class
     {
-        result = null;
+        var isRead = TryGetJsonConfig(key, out result, out var fault);
+        if (fault is not null)
+            Log.Error(fault);
+        return isRead;
+    }
+
+    /// <summary>Reads a record without logging, for a caller that asks again and again and must not fill the log.</summary>
+    /// <param name="fault">The log line for a text that is there but cannot be read; null otherwise.</param>
+    public static bool TryGetJsonConfig<T>(string key, [NotNullWhen(true)] out T? result, out string? fault)
+        where T : class
+    {
+        (result, fault) = (null, null);
         try
         {
             if (Find(key) is { Length: > 0 } text)
@@ -38,7 +49,7 @@ public static class RemoteConfigController
         }
         catch (JsonException exception)
         {
-            Log.Error($"GetJsonConfig {typeof(T).Name} , key {key}, exception: {exception.Message}");
+            fault = $"GetJsonConfig {typeof(T).Name} , key {key}, exception: {exception.Message}";
         }
         return result is not null;
     }
