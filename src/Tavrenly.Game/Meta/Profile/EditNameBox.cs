@@ -29,8 +29,15 @@ public sealed partial class EditNameBox : BaseBox
 
     public void OnClickDone()
     {
-        if (!IsValid || isSending)
+        if (isSending)
             return;
+        if (!IsValid)
+        {
+            // The tap on Done took the keyboard from the field, and the player has more to type.
+            inputName.Focus();
+            return;
+        }
+
         var name = inputName.Text;
         isSending = true;
         inputName.Unfocus();
