@@ -28,6 +28,8 @@ public sealed partial class Auditor
 
         if (isVictory || after.HasTakenGiftSince(before))
             Require(change.StrikeGains() > 0, $"A reward was marked as taken, and brought {change}.");
+        else if (after.HasMovedGiftBackSince(before))
+            change.StrikeGains();
 
         // Energy comes back by itself, pays for fights, and overflows when a prize brings more than there is room for.
         if (after.EnergyDue != before.EnergyDue)
