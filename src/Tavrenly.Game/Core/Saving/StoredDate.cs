@@ -57,6 +57,7 @@ public static class StoredDate
 
         var now = Time.Now;
         Write(key, now);
+        DataManager.Store.Save();
         return now;
     }
 

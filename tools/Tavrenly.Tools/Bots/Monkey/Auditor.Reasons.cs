@@ -28,8 +28,6 @@ public sealed partial class Auditor
 
         if (isVictory || after.HasTakenGiftSince(before))
             Require(change.StrikeGains() > 0, $"A reward was marked as taken, and brought {change}.");
-        else if (after.HasMovedGiftBackSince(before))
-            change.StrikeGains();
 
         // Energy comes back by itself, pays for fights, and overflows when a prize brings more than there is room for.
         if (after.EnergyDue != before.EnergyDue)
@@ -45,6 +43,9 @@ public sealed partial class Auditor
         else if (after.PrizesOwed > 0 && change.HasGains && TryUseVideo())
             change.StrikeGains();
 
+        // A gift taken under a clock that was set back writes a date earlier than the last.
+        if (after.HasMovedGiftBackSince(before))
+            change.StrikeGains();
         Require(change.IsExplained, $"Goods came or went with no payment, claim or purchase: {change}.");
     }
 
