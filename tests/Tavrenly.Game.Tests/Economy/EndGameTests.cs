@@ -121,6 +121,31 @@ public class EndGameTests
         }
     }
 
+    [Theory]
+    [InlineData("Europe/Berlin", 0)]
+    [InlineData("UTC", -24 * 60)]
+    public void The_video_revive_rests_three_minutes_of_real_time_whatever_the_wall_clock_does(string zone, double clockShiftMinutes)
+    {
+        // Summer time begins a minute and a half in, at 01:00 UTC.
+        using var game = HeadlessGame.OnMap(new()
+        {
+            Zone = TimeZoneInfo.FindSystemTimeZoneById(zone),
+            UtcStart = new DateTime(2026, 3, 29, 0, 58, 30, DateTimeKind.Utc),
+        });
+        Fall(game, game.EnterStage());
+        game.Tap("lb_revive_video");
+        game.WatchAd();
+        game.Clock.UtcNow += TimeSpan.FromMinutes(clockShiftMinutes);
+
+        foreach (var (minutesLater, isOffered) in new[] { (1.5, false), (3.1, true) })
+        {
+            game.ReloadMap();
+            game.Clock.UtcNow += TimeSpan.FromMinutes(minutesLater);
+            Fall(game, game.EnterStage());
+            Assert.Equal(isOffered, game.FindButton("lb_revive_video") is not null);
+        }
+    }
+
     [Fact]
     public void Without_the_gems_the_shop_opens_over_the_defeat_and_the_way_on_is_the_map()
     {

@@ -53,6 +53,47 @@ public class EnergyTests
         Assert.Equal(6, DataManager.Energy);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Time_at_full_energy_is_not_made_up_after_a_fight(bool isClosed)
+    {
+        const int fare = 3;
+        using var game = StartWith(Maximum, SlowFrames);
+        if (isClosed)
+            game.Restart(TimeSpan.FromHours(2));
+        else
+        {
+            game.Clock.UtcNow += TimeSpan.FromHours(2);
+            game.ReachMap();
+        }
+
+        game.OpenTeamFor(0, 0);
+        game.Tap("lb_fight");
+        game.WaitForScene(Context.SceneName.BATTLE_SCENE);
+        game.Run(30);
+        game.ReloadMap();
+        game.Run(2);
+
+        Assert.Equal(Maximum - fare, DataManager.Energy);
+        Assert.InRange(game.WaitUntil(() => DataManager.Energy == Maximum - fare + 1, 200), Period - 40, Period - 30);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_clock_set_back_holds_the_next_point_back_by_one_period_at_most(bool isClosed)
+    {
+        using var game = StartWith(5, SlowFrames);
+        game.Run(60);
+        if (isClosed)
+            game.Restart(-TimeSpan.FromDays(1));
+        else
+            game.Clock.UtcNow -= TimeSpan.FromDays(1);
+
+        Assert.InRange(game.WaitUntil(() => DataManager.Energy == 6, 400), Period - 2, Period + 1);
+    }
+
     /// <summary>The due time is unreadable, which must count as none: the first period begins now.</summary>
     private static HeadlessGame StartWith(int energy, HeadlessOptions options)
     {

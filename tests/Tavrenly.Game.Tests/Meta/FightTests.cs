@@ -89,6 +89,25 @@ public class FightTests
     }
 
     [Fact]
+    public void A_clock_set_back_makes_the_free_fight_rest_no_longer()
+    {
+        using var game = HeadlessGame.OnMap();
+        game.OpenTeamFor(0, 0);
+        game.Tap("lb_fight_free");
+        game.WatchAd();
+        game.WaitForScene(Context.SceneName.BATTLE_SCENE);
+
+        game.Restart(-TimeSpan.FromDays(1));
+        game.OpenTeamFor(0, 0);
+        Assert.Contains(game.Texts, text => text.StartsWith("05:", StringComparison.Ordinal) || text.StartsWith("04:5", StringComparison.Ordinal));
+
+        game.Restart(TimeSpan.FromMinutes(4));
+        game.OpenTeamFor(0, 0);
+        var button = game.FindButton("lb_fight_free")!;
+        Assert.InRange(game.WaitUntil(() => button.Interactable, 90), 40, 62);
+    }
+
+    [Fact]
     public void A_change_of_team_shows_on_the_fight_screen()
     {
         const int Brannoc = 17;

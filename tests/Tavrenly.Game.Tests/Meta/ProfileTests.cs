@@ -57,6 +57,18 @@ public sealed class ProfileTests : IDisposable
     }
 
     [Fact]
+    public void A_tap_on_the_grey_Done_leaves_the_keyboard_with_the_field()
+    {
+        TypeName("Row");
+        game.Tap("lb_name_done");
+        game.Type("an");
+        game.Tap("lb_name_done");
+        game.Run(0.2);
+
+        Assert.Equal("Rowan", DataManager.NamePlayer);
+    }
+
+    [Fact]
     public void A_refused_name_is_sent_once_and_stays_on_the_device()
     {
         var requests = 0;

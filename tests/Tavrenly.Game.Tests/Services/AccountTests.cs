@@ -1,3 +1,5 @@
+using System.Globalization;
+using Tavrenly.Game.Meta;
 using Tavrenly.LocalServices;
 using Tavrenly.Tools;
 
@@ -238,6 +240,90 @@ public sealed class AccountTests : IDisposable
     }
 
     [Theory]
+    [InlineData(true, "Rowan", "Rowan")]
+    [InlineData(false, "Aldous", "Aldous")]
+    public void A_name_that_the_account_refused_is_kept_and_sent_at_the_next_start(bool isRefused, string kept, string account)
+    {
+        game.ReachMap();
+        Backend.WriteName(AccountId, "Aldous");
+        game.Restart();
+        Assert.Equal("Aldous", DataManager.NamePlayer);
+
+        Account.Fails = request => isRefused && request.Call == AccountCall.WriteName;
+        Rename("Rowan");
+        if (isRefused)
+            game.WaitForPopup<ConfirmBox>();
+        else
+            game.WaitForPopup<AvatarBox>();
+        Backend.WriteName(AccountId, "Aldous");
+        Account.Fails = null;
+        game.Restart();
+        game.Run(1);
+
+        Assert.Equal((kept, account), (DataManager.NamePlayer, Backend.ReadName(AccountId)));
+        Assert.Contains(kept, game.Texts);
+    }
+
+    [Theory]
+    [InlineData("<b>Aldous</b>", "bAldousb", "<b>Aldous</b>")]
+    [InlineData("<color=#ff0000>Aldous</color>", "Rowan", "Rowan")]
+    [InlineData("Al", "Rowan", "Rowan")]
+    public void A_name_from_the_account_passes_the_name_box_filter(string fromAccount, string kept, string account)
+    {
+        game.ReachMap();
+        Rename("Rowan");
+        game.WaitForPopup<AvatarBox>();
+        Backend.WriteName(AccountId, fromAccount);
+
+        game.Restart();
+        game.Run(1);
+
+        Assert.Equal((kept, account), (DataManager.NamePlayer, Backend.ReadName(AccountId)));
+        Assert.Equal(kept != "Rowan" ? 0 : 1, game.Log.Lines.Count(line => line.Contains("name cannot be right")));
+    }
+
+    [Theory]
+    [InlineData("AVATAR_PLAYER", "999")]
+    [InlineData("LEVEL_PLAYER", "0")]
+    [InlineData("STAGE_PASSED", "400")]
+    [InlineData("STAGE_CURRENT", "-1")]
+    [InlineData("MAP_UNLOCK", "21")]
+    [InlineData("MAP_CURRENT", "20")]
+    [InlineData("DATA_HEROES", "level 99")]
+    [InlineData("DATA_HEROES", "ascension 9")]
+    [InlineData("DATA_HEROES", "hero 9999")]
+    [InlineData("DATA_HEROES", "skill 9")]
+    public void A_value_from_the_account_that_cannot_be_right_is_set_aside_and_repaired(string key, string value)
+    {
+        var progress = Play();
+        var before = Cloud[key];
+        var text = key == "DATA_HEROES" ? Heroes(value) : value;
+        Backend.WriteData(AccountId, new Dictionary<string, string> { [key] = text });
+
+        game.Restart();
+
+        Assert.Equal((progress, before), (Progress, Cloud[key]));
+        Assert.Contains(game.Log.Lines, line => line.Contains($"{key} cannot be right") || line.Contains($"JSON {key} not correct"));
+        if (key == "DATA_HEROES")
+            Assert.Equal(text, DataManager.Store.GetString("DATA_HEROES_UNREADABLE_1"));
+
+        static string Heroes(string change)
+        {
+            var heroes = DataManager.GetDataHeroes();
+            var (field, number) = (change.Split(' ')[0], int.Parse(change.Split(' ')[1], CultureInfo.InvariantCulture));
+            var hero = heroes.lsDataTeamPlayers[^1];
+            _ = field switch
+            {
+                "level" => hero.BaseHeroInfor.level = number,
+                "ascension" => hero.BaseHeroInfor.ascension = number,
+                "skill" => hero.BaseHeroInfor.levelSkill = number,
+                _ => hero.IDHero = number,
+            };
+            return InventoryJson.ToText(heroes);
+        }
+    }
+
+    [Theory]
     [InlineData("0")]
     [InlineData("9999")]
     public void An_unreadable_inventory_is_set_aside_and_restored_whichever_side_is_ahead(string localVersion)
@@ -262,6 +348,18 @@ public sealed class AccountTests : IDisposable
         Root.rewardDatabase.ClaimHero(BoughtHero, Reason.CommonSummon);
         game.Step(3);
         return Progress;
+    }
+
+    private void Rename(string name)
+    {
+        game.Tap("Avatar");
+        game.WaitForPopup<AvatarBox>();
+        game.Tap("lb_profile_rename");
+        game.WaitForPopup<EditNameBox>();
+        foreach (var _ in DataManager.NamePlayer)
+            game.Strike(Key.Backspace);
+        game.Type(name);
+        game.Tap("lb_name_done");
     }
 
     private void RestartAfter(string file, string harm)

@@ -58,13 +58,13 @@ public static partial class DataManager
 
     public static DateTime TimeShowVideoRespawn
     {
-        get => StoredDate.Read(TIME_SHOW_VIDEO_RESPAWN);
+        get => StoredDate.ReadPast(TIME_SHOW_VIDEO_RESPAWN);
         set => StoredDate.Write(TIME_SHOW_VIDEO_RESPAWN, value);
     }
 
     public static DateTime TimeShowVideoX2RewardEndGame
     {
-        get => StoredDate.Read(TIME_SHOW_VIDEO_X2_REWARD_ENDGAME);
+        get => StoredDate.ReadPast(TIME_SHOW_VIDEO_X2_REWARD_ENDGAME);
         set => StoredDate.Write(TIME_SHOW_VIDEO_X2_REWARD_ENDGAME, value);
     }
 
@@ -76,7 +76,7 @@ public static partial class DataManager
 
     public static DateTime TimeShowVideoRewardHome
     {
-        get => StoredDate.Read(TIME_SHOW_VIDEO_REWARD_HOME);
+        get => StoredDate.ReadPast(TIME_SHOW_VIDEO_REWARD_HOME);
         set => StoredDate.Write(TIME_SHOW_VIDEO_REWARD_HOME, value);
     }
 
@@ -108,7 +108,7 @@ public static partial class DataManager
 
     public static DateTime LastTimeFightFree
     {
-        get => StoredDate.Read(LAST_TIME_FIGHT_FREE);
+        get => StoredDate.ReadPast(LAST_TIME_FIGHT_FREE);
         set => StoredDate.Write(LAST_TIME_FIGHT_FREE, value);
     }
 

@@ -39,9 +39,15 @@ public static partial class DataManager
         if (text.Length == 0)
             return;
 
+        KeepAside(key, text);
+        Store.Delete(key);
+    }
+
+    /// <summary>Keeps a document that the game cannot use under a key of its own, beside those set aside before.</summary>
+    internal static void KeepAside(string key, string text)
+    {
         Log.Error(StringColor(ColorString.red, $"JSON {key} not correct"));
         SetString(Enumerable.Range(1, int.MaxValue).Select(number => $"{key}_UNREADABLE_{number}").First(side => !Store.Has(side)), text);
-        Store.Delete(key);
     }
 
     private static T? Load<T>(string key, Func<string, T?> parse)

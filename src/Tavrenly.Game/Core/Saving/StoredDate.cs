@@ -45,5 +45,21 @@ public static class StoredDate
         return Never;
     }
 
+    /// <summary>
+    /// The date under a key of something that has happened, such as the start of a rest. One that lies ahead, as it does
+    /// when the clock has been set back, is brought back to now, so that the rest lasts its own length and no longer.
+    /// </summary>
+    public static DateTime ReadPast(string key)
+    {
+        var date = Read(key);
+        if (TimeManager.Until(date) <= TimeSpan.Zero)
+            return date;
+
+        var now = Time.Now;
+        Write(key, now);
+        DataManager.Store.Save();
+        return now;
+    }
+
     public static void Write(string key, DateTime date) => DataManager.Store.SetString(key, ToText(date));
 }

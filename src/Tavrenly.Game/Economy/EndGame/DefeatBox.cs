@@ -16,7 +16,7 @@ public sealed partial class DefeatBox : BaseBox
     protected override void OnStart()
     {
         txtGemReplay.Text = $"{GemReplay}";
-        videoOffer.SetActive(DataManager.CanShowVideoRespawn && Time.Now - DataManager.TimeShowVideoRespawn >= VideoRest);
+        videoOffer.SetActive(DataManager.CanShowVideoRespawn && TimeManager.Since(DataManager.TimeShowVideoRespawn) >= VideoRest);
     }
 
     private void OnClickNext()

@@ -22,11 +22,9 @@ public sealed class ButtonVideoRewardHome() : BaseButtonCountDown("icons/video",
         if (!Node.ActiveSelf)
             return;
 
-        // A last video that lies in the future means that the clock was set back. That costs one wait and no more.
         var wait = TimeSpan.FromMinutes(WaitMinutesPerVideo * count);
-        var passed = TimeManager.Since(DataManager.TimeShowVideoRewardHome);
         actionComplete = () => isCanClick = true;
-        CountDown(passed < TimeSpan.Zero ? wait : wait - passed, Localization.Get(Title));
+        CountDown(wait - TimeManager.Since(DataManager.TimeShowVideoRewardHome), Localization.Get(Title));
     }
 
     public override void OnClickButton()

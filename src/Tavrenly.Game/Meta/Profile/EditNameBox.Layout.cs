@@ -15,7 +15,7 @@ public sealed partial class EditNameBox
         return Kit.Popup("lb_name_title",
             Kit.Row(Kit.Icon("icons/edit", 64), Kit.Text("lb_name_prompt", Styles.Number)),
             Kit.Row(inputName, imgCheck = Kit.Icon((Sprite?)null, 56)),
-            txtRule = Kit.Text(Localization.Format("lb_name_rule", ShortestName, LongestName), Styles.Body.OfSize(22), Kit.ContentWidth, 34),
+            txtRule = Kit.Text(Localization.Format("lb_name_rule", PlayerName.Shortest, PlayerName.Longest), Styles.Body.OfSize(22), Kit.ContentWidth, 34),
             btDone = Kit.Button("lb_name_done", OnClickDone, width: 320));
     }
 }

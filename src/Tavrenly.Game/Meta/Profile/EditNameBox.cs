@@ -1,27 +1,19 @@
-using System.Text.RegularExpressions;
-
 namespace Tavrenly.Game.Meta;
 
 /// <summary>Takes a new name from the keyboard, keeps it on the device and sends it to the account.</summary>
 public sealed partial class EditNameBox : BaseBox
 {
-    private const int ShortestName = 4;
-    private const int LongestName = 16;
-
     private bool isSending;
 
-    private bool IsValid => inputName.Text.Length is >= ShortestName and <= LongestName;
-
-    [GeneratedRegex("[^0-9a-zA-Z_]+")]
-    private static partial Regex Forbidden { get; }
+    private bool IsValid => PlayerName.IsValid(inputName.Text);
 
     public static EditNameBox Setup() => Open<EditNameBox>();
 
     public void OnValueChangeInputName()
     {
         // Only when need be: writing the text sends the caret to its end.
-        if (Forbidden.IsMatch(inputName.Text))
-            inputName.Text = Forbidden.Replace(inputName.Text, "");
+        if (PlayerName.Filter(inputName.Text) is var name && name != inputName.Text)
+            inputName.Text = name;
         btDone.Node.IsGrey = !IsValid;
         imgCheck.Sprite = Art.Get(IsValid ? "icons/check" : "icons/warning");
         txtRule.Color = IsValid ? Color.White : Palette.Bad;
@@ -29,8 +21,15 @@ public sealed partial class EditNameBox : BaseBox
 
     public void OnClickDone()
     {
-        if (!IsValid || isSending)
+        if (isSending)
             return;
+        if (!IsValid)
+        {
+            // The tap on Done took the keyboard from the field, and the player has more to type.
+            inputName.Focus();
+            return;
+        }
+
         var name = inputName.Text;
         isSending = true;
         inputName.Unfocus();

@@ -8,18 +8,16 @@ public sealed partial class CloudAccountController
     /// <summary>Takes over the account's values, one a frame, except where the device knows better.</summary>
     private IEnumerator<Wait> LoadingBar(IReadOnlyDictionary<string, string> accountData)
     {
-        var toSend = SyncedKey.All
-            .Where(key => key.IsNewerHere || !accountData.TryGetValue(key.Name, out var text) || !key.IsValid(text))
-            .ToList();
+        var choices = SyncedKey.All.ToDictionary(key => key, key => key.Settle(accountData, isDeviceAhead: false));
         foreach (var (index, (name, text)) in accountData.Index())
         {
-            if (SyncedKey.Find(name) is { IsNewerHere: false } key)
-                key.Restore(text);
+            if (SyncedKey.Find(name) is { } key && choices[key] == StartChoice.Take)
+                key.Write(text);
             Progress = (index + 1f) / (accountData.Count + StepsAfterLastKey);
             yield return Wait.NextFrame;
         }
 
-        foreach (var key in toSend)
+        foreach (var key in SyncedKey.All.Where(key => choices[key] == StartChoice.Send))
             SetUserData(key.Name, key.Read());
 
         GameController.Instance.InitUserData();

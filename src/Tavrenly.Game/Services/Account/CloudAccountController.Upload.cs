@@ -16,9 +16,8 @@ public sealed partial class CloudAccountController
     {
         foreach (var key in SyncedKey.All)
         {
-            // The account's copy may be old, but it is better than none.
-            if (key.IsDamagedHere && accountData.TryGetValue(key.Name, out var text))
-                key.Restore(text);
+            if (key.Settle(accountData, isDeviceAhead: true) == StartChoice.Take)
+                key.Write(accountData[key.Name]);
 
             // The first batch levels the versions. Cut off after it, the next start downloads, and must know what is left to send.
             UnsentKeys.Add(key.Name);

@@ -27,24 +27,6 @@ public sealed partial class CloudAccountController(IAccountClient client) : Comp
     public void SetUserData(string key, string data) =>
         Send(new() { [key] = data }, () => Log.Info("OnSetUserDataSuccess !!!"), report => LogFailure("SetUserDataFailure !!!", report));
 
-    public void UpdatePlayerName(string displayName, Action? success = null, Action? failure = null)
-    {
-        DataManager.Store.Save();
-        client.UpdateDisplayName(
-            displayName,
-            () =>
-            {
-                Log.Info("Congratulations, OnUpdatePlayerNameSuccess !!!");
-                success?.Invoke();
-            },
-            report =>
-            {
-                Log.Info("OnUpdatePlayerNameFailure !!!");
-                LogReport(report);
-                failure?.Invoke();
-            });
-    }
-
     private static void LogFailure(string heading, string report)
     {
         Log.Error(heading);
@@ -70,15 +52,6 @@ public sealed partial class CloudAccountController(IAccountClient client) : Comp
 
     private void GetAccountInfo(string accountId) =>
         client.GetDisplayName(accountId, OnGetAccountInfoSuccess, report => LogFailure("OnGetAccountInfoFailure !!!", report));
-
-    private void OnGetAccountInfoSuccess(string displayName)
-    {
-        Log.Info("OnGetAccountInfoSuccess !!!");
-        if (displayName.Length > 0)
-            DataManager.NamePlayer = displayName;
-        else if (DataManager.IsUpdatedName || DataManager.NamePlayer != DataManager.DefaultName)
-            UpdatePlayerName(DataManager.NamePlayer);
-    }
 
     private void GetUserData(string accountId)
     {

@@ -43,6 +43,9 @@ public sealed partial class Auditor
         else if (after.PrizesOwed > 0 && change.HasGains && TryUseVideo())
             change.StrikeGains();
 
+        // A gift taken under a clock that was set back writes a date earlier than the last.
+        if (after.HasMovedGiftBackSince(before))
+            change.StrikeGains();
         Require(change.IsExplained, $"Goods came or went with no payment, claim or purchase: {change}.");
     }
 

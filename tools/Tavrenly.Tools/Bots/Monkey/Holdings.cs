@@ -6,7 +6,10 @@ namespace Tavrenly.Tools;
 /// <summary>What the store says that the player has and has used up, at one moment. A prize that is owed counts as had.</summary>
 public sealed class Holdings
 {
-    /// <summary>Each moves when its gift is taken, and at no other time.</summary>
+    /// <summary>
+    /// Each moves on when its gift is taken, and at no other time. A date of a rest that lies ahead of a clock set back is
+    /// brought back to the clock, and so is one written by a gift taken then.
+    /// </summary>
     private static readonly string[] GiftDates =
     [
         LAST_TIME_DAILY_LOGIN, LAST_TIME_CLAIM_PREMIUM_PASS, LAST_TIME_SUMMON_FREE,
@@ -74,7 +77,7 @@ public sealed class Holdings
     public long this[Good good] => goods[(int)good];
 
     public bool HasTakenGiftSince(Holdings earlier) =>
-        Level != earlier.Level || HasClaimedPlaytimeSince(earlier) || !GiftsTaken.SequenceEqual(earlier.GiftsTaken);
+        Level != earlier.Level || HasClaimedPlaytimeSince(earlier) || GiftMoves(earlier).Any(move => move > 0);
 
     /// <summary>
     /// A playtime claim moves the chain on a step, but one made when the day has already turned starts the new day's chain
@@ -83,6 +86,14 @@ public sealed class Holdings
     private bool HasClaimedPlaytimeSince(Holdings earlier) =>
         PlaytimeStep > earlier.PlaytimeStep
         || (PlaytimeDay != earlier.PlaytimeDay && PlaytimeStep == 0 && PlaytimeGiftsOwed > earlier.PlaytimeGiftsOwed);
+
+    /// <summary>Whether a gift's date has gone back, which a gift may or may not have brought.</summary>
+    public bool HasMovedGiftBackSince(Holdings earlier) => GiftMoves(earlier).Any(move => move < 0);
+
+    private IEnumerable<int> GiftMoves(Holdings earlier) =>
+        GiftsTaken.Zip(earlier.GiftsTaken, (now, then) => now == then ? 0 : Nullable.Compare(Universal(now), Universal(then)));
+
+    private static DateTime? Universal(string text) => StoredDate.Parse(text) is { } date ? Time.ToUniversal(date) : null;
 
     /// <summary>Whether the roster, having gained nobody, holds a hero who stands where none stood before.</summary>
     public bool HasGrownHeroSince(Holdings earlier)
