@@ -16,7 +16,11 @@ public sealed class LocalGame : IDisposable
         var tables = PlayableTables.Of(options.Content);
         try
         {
-            Folder = Own(new DataFolder(options.DataDir));
+            Folder = new DataFolder(options.DataDir);
+
+            // The save is held for as long as the game runs, and first, so that a second game touches nothing else.
+            var store = Own(new KeyValueStore(Folder.PathOf(SaveFile), isExclusive: true));
+            DeleteOldLock();
             var worldOptions = new WorldOptions
             {
                 Seed = options.Seed,
@@ -25,7 +29,7 @@ public sealed class LocalGame : IDisposable
                 Audio = options.Audio,
                 Content = options.Content,
                 Log = options.Log ?? Own(new FileLog(Folder.PathOf("logs"))),
-                Store = Own(new KeyValueStore(Folder.PathOf(SaveFile))),
+                Store = store,
             };
             Clients = Own(new LocalClients(Folder, options.Content));
             Host = Own(new GameHost(worldOptions, tables, Clients.All, options.IsDeveloper));
@@ -51,6 +55,19 @@ public sealed class LocalGame : IDisposable
     {
         while (owned.TryPop(out var resource))
             resource.Dispose();
+    }
+
+    // Earlier versions kept a second game out with an empty file of this name.
+    private void DeleteOldLock()
+    {
+        try
+        {
+            File.Delete(Folder.PathOf("lock"));
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // A game of such a version still running on the folder would have held the save as well.
+        }
     }
 
     private T Own<T>(T resource)
