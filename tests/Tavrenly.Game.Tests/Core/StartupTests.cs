@@ -132,6 +132,20 @@ public sealed class StartupTests : IDisposable
     }
 
     [Fact]
+    public void Playtime_reaches_the_disk_every_few_seconds_when_nothing_else_is_saved()
+    {
+        game.ReachMap();
+        Scenes.Register("Empty", () => new Node());
+        Scenes.Load("Empty");
+        game.Run(60);
+        var played = Root.TimeOnlineReward;
+        game.Kill();
+
+        using var disk = new KeyValueStore(SavePath);
+        Assert.InRange(disk.GetFloat(StringHelper.TIME_ONLINED_REWARD), played - GameController.PlaytimeSavedEvery, played);
+    }
+
+    [Fact]
     public void Bad_content_stops_the_start_with_every_fault_and_leaves_the_save_alone()
     {
         game.Kill();
@@ -155,9 +169,6 @@ public sealed class StartupTests : IDisposable
         Scenes.Load("Empty");
         game.Run(2);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        game.Step(200);
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, game.BytesAllocatedRunning(200.0 / 60));
     }
 }
