@@ -35,7 +35,7 @@ public sealed class LocalGame : IDisposable
             Host = Own(new GameHost(worldOptions, tables, Clients.All, options.IsDeveloper));
             World.Current.FrameCommitted += Clients.Serve;
 
-            foreach (var file in new[] { worldOptions.Store.DamagedFile, Clients.AccountStore.DamagedFile }.OfType<string>())
+            foreach (var file in new[] { worldOptions.Store.DamagedFile, Clients.AccountStore.DamagedFile, Clients.DamagedDeviceId }.OfType<string>())
                 Log.Error($"A damaged file was set aside as {file}.");
         }
         catch

@@ -12,8 +12,6 @@ public static class Database
     private const int NotADatabase = 26;
     private const int SmallestPage = 512;
 
-    private static readonly string[] FileEndings = ["", "-wal", "-shm"];
-
     /// <summary>
     /// Opens or creates a database and runs <paramref name="prepare"/> on it. A damaged file is moved to a name of its
     /// own, reported in <paramref name="setAsideAs"/>, and a new one takes its place. An exclusive connection keeps every
@@ -32,7 +30,7 @@ public static class Database
             }
             catch (Exception exception) when (IsDamage(exception))
             {
-                setAsideAs = SetAside(path);
+                setAsideAs = DamagedFiles.SetAside(path, "-wal", "-shm");
                 return Connect(path, prepare, isExclusive);
             }
         }
@@ -110,11 +108,4 @@ public static class Database
     private static SqliteConnection Connection(string path, SqliteOpenMode mode) =>
         new(new SqliteConnectionStringBuilder { DataSource = path, Mode = mode, Pooling = false, DefaultTimeout = 1 }.ToString());
 
-    private static string SetAside(string path)
-    {
-        var target = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}").First(name => !File.Exists(name));
-        foreach (var ending in FileEndings.Where(ending => File.Exists(path + ending)))
-            File.Move(path + ending, target + ending);
-        return target;
-    }
 }

@@ -27,6 +27,22 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal(5, DataManager.Gem);
     }
 
+    [Fact]
+    public void A_damaged_device_id_is_set_aside_and_said_in_the_log_before_a_new_one_is_made()
+    {
+        const string damaged = "0f8fad5b-d9cb-469f-a165-70867728950";
+        var path = Path.Combine(game.DataDir, LocalClients.DeviceIdFile);
+        game.Quit();
+        File.WriteAllText(path, damaged);
+
+        game.Start();
+        game.ReachMap();
+
+        Assert.Equal(damaged, File.ReadAllText($"{path}.damaged-1"));
+        Assert.Contains(game.Log.Lines, line => line.StartsWith("A damaged file was set aside as") && line.EndsWith("device-id.damaged-1."));
+        Assert.True(Guid.TryParse(File.ReadAllText(path), out _));
+    }
+
     private static (int Status, string Said) RunTools(params string[] arguments)
     {
         var program = Path.Combine(AppContext.BaseDirectory, "Tavrenly.Tools" + (OperatingSystem.IsWindows() ? ".exe" : ""));
