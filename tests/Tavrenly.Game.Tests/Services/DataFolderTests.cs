@@ -43,6 +43,41 @@ public sealed class DataFolderTests : IDisposable
         Assert.True(Guid.TryParse(File.ReadAllText(path), out _));
     }
 
+    [Fact]
+    public void A_log_folder_that_is_a_file_stops_the_start_with_one_line_that_names_it_and_holds_nothing()
+    {
+        game.Quit();
+        var logs = Path.Combine(game.DataDir, "logs");
+        File.WriteAllText(logs, "");
+        var options = new LocalGameOptions { DataDir = game.DataDir, Content = HeadlessGame.Content, Device = game.Device, Clock = game.Clock, Seed = 1 };
+
+        LocalGame? started = null;
+        var refusal = Record.Exception(() => started = new LocalGame(options));
+        started?.Dispose();
+
+        Assert.Contains(logs, Assert.IsType<StorageException>(refusal).Message);
+        Assert.DoesNotContain('\n', refusal.Message);
+        game.Start();
+        game.ReachMap();
+    }
+
+    [Fact]
+    public void A_complaint_that_the_console_cannot_take_still_ends_the_game_with_a_plain_failure()
+    {
+        // Linux lends a disk that is always full.
+        if (!File.Exists("/dev/full"))
+            return;
+        var desktop = Path.Combine(AppContext.BaseDirectory, "Tavrenly.Desktop");
+        var start = new ProcessStartInfo("/bin/sh", ["-c", "exec \"$0\" --data-dir \"$1\" 2>/dev/full", desktop, Path.Combine(game.DataDir, "other")]);
+        start.Environment.Remove("DISPLAY");
+        start.Environment.Remove("WAYLAND_DISPLAY");
+
+        using var refused = Process.Start(start)!;
+
+        Assert.True(refused.WaitForExit(Patience));
+        Assert.Equal(1, refused.ExitCode);
+    }
+
     private static (int Status, string Said) RunTools(params string[] arguments)
     {
         var program = Path.Combine(AppContext.BaseDirectory, "Tavrenly.Tools" + (OperatingSystem.IsWindows() ? ".exe" : ""));
