@@ -66,7 +66,7 @@ public sealed class LocalGame : IDisposable
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            // A game of such a version still running on the folder would have held the save as well.
+            // Only a game of such a version that is running still could hold it, and the file is left to that game.
         }
     }
 
