@@ -30,12 +30,16 @@ public sealed class SaveFormatTests : IDisposable
     {
         foreach (var file in Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, ReleasedSave)))
             File.Copy(file, Path.Combine(dataDir, Path.GetFileName(file)));
+
+        // That version also left an empty file to keep a second game out, which nothing needs any more.
+        File.WriteAllText(Path.Combine(dataDir, "lock"), "");
         using var game = HeadlessGame.OnMap(new HeadlessOptions { DataDir = dataDir, UtcStart = new(2026, 3, 14, 9, 0, 0, DateTimeKind.Utc) });
         var root = GameController.Instance;
 
         Assert.Equal(ReleasedHeroes, Heroes(root.dataHeroes));
         Assert.Equal(ReleasedItems, Items(root.dataItems));
         Assert.Equal((81, 7035, 11, 5), (DataManager.Gem, DataManager.Food, DataManager.LevelPlayer, DataManager.MapUnlocked));
+        Assert.False(File.Exists(Path.Combine(dataDir, "lock")));
 
         game.Run(1);
         var backend = game.Game.Clients.AccountStore;
