@@ -64,9 +64,22 @@ internal static class Launcher
         }
     }
 
+    /// <summary>Tells the player on the console. It never throws, for the disk that is full may hold standard error too.</summary>
+    public static void Tell(string message)
+    {
+        try
+        {
+            Console.Error.WriteLine(message);
+        }
+        catch (IOException)
+        {
+            // There is nowhere left to say it, and the exit code still tells of the failure.
+        }
+    }
+
     private static int Complain(string message)
     {
-        Console.Error.WriteLine(message);
+        Tell(message);
         return Failure;
     }
 }

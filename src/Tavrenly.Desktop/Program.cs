@@ -35,7 +35,7 @@ command.SetAction(given => Launcher.Play(new LaunchOptions(
 var arguments = command.Parse(args);
 if (arguments.Errors is not [var error, ..])
     return arguments.Invoke();
-Console.Error.WriteLine($"{error.Message} Run with --help to see the options.");
+Launcher.Tell($"{error.Message} Run with --help to see the options.");
 return 2;
 
 static void Require(System.CommandLine.Parsing.OptionResult given, Func<string, bool> isValid, string what)

@@ -12,7 +12,8 @@ public sealed class LocalClients : IDisposable
     /// <exception cref="StorageException">The account's files cannot be read or written.</exception>
     public LocalClients(DataFolder folder, ContentFolder content)
     {
-        var deviceId = DeviceId.ReadOrCreate(folder.PathOf(DeviceIdFile));
+        var deviceId = DeviceId.ReadOrCreate(folder.PathOf(DeviceIdFile), out var damagedDeviceId);
+        DamagedDeviceId = damagedDeviceId;
         var events = new EventFile(queue, folder.PathOf(AnalyticsFile));
         AccountStore = new AccountStore(folder.PathOf(AccountFile));
         Account = new LocalAccountClient(AccountStore, deviceId);
@@ -31,6 +32,9 @@ public sealed class LocalClients : IDisposable
     public ServiceClients All { get; }
 
     public AccountStore AccountStore { get; }
+
+    /// <summary>Where a damaged device id was moved to when the clients were made, if it was.</summary>
+    public string? DamagedDeviceId { get; }
 
     public LocalAccountClient Account { get; }
 

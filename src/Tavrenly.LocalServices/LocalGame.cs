@@ -16,7 +16,11 @@ public sealed class LocalGame : IDisposable
         var tables = PlayableTables.Of(options.Content);
         try
         {
-            Folder = Own(new DataFolder(options.DataDir));
+            Folder = new DataFolder(options.DataDir);
+
+            // The save is held for as long as the game runs, and first, so that a second game touches nothing else.
+            var store = Own(new KeyValueStore(Folder.PathOf(SaveFile), isExclusive: true));
+            DeleteOldLock();
             var worldOptions = new WorldOptions
             {
                 Seed = options.Seed,
@@ -25,13 +29,13 @@ public sealed class LocalGame : IDisposable
                 Audio = options.Audio,
                 Content = options.Content,
                 Log = options.Log ?? Own(new FileLog(Folder.PathOf("logs"))),
-                Store = Own(new KeyValueStore(Folder.PathOf(SaveFile))),
+                Store = store,
             };
             Clients = Own(new LocalClients(Folder, options.Content));
             Host = Own(new GameHost(worldOptions, tables, Clients.All, options.IsDeveloper));
             World.Current.FrameCommitted += Clients.Serve;
 
-            foreach (var file in new[] { worldOptions.Store.DamagedFile, Clients.AccountStore.DamagedFile }.OfType<string>())
+            foreach (var file in new[] { worldOptions.Store.DamagedFile, Clients.AccountStore.DamagedFile, Clients.DamagedDeviceId }.OfType<string>())
                 Log.Error($"A damaged file was set aside as {file}.");
         }
         catch
@@ -51,6 +55,19 @@ public sealed class LocalGame : IDisposable
     {
         while (owned.TryPop(out var resource))
             resource.Dispose();
+    }
+
+    // Earlier versions kept a second game out with an empty file of this name.
+    private void DeleteOldLock()
+    {
+        try
+        {
+            File.Delete(Folder.PathOf("lock"));
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // Only a game of such a version that is running still could hold it, and the file is left to that game.
+        }
     }
 
     private T Own<T>(T resource)

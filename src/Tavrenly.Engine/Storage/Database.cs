@@ -6,18 +6,19 @@ namespace Tavrenly.Engine;
 public static class Database
 {
     private const int WrongSchema = 1;
+    private const int Busy = 5;
+    private const int Locked = 6;
     private const int Corrupt = 11;
     private const int NotADatabase = 26;
     private const int SmallestPage = 512;
 
-    private static readonly string[] FileEndings = ["", "-wal", "-shm"];
-
     /// <summary>
     /// Opens or creates a database and runs <paramref name="prepare"/> on it. A damaged file is moved to a name of its
-    /// own, reported in <paramref name="setAsideAs"/>, and a new one takes its place.
+    /// own, reported in <paramref name="setAsideAs"/>, and a new one takes its place. An exclusive connection keeps every
+    /// other out of the file, in this process or another, until it is closed or its process ends.
     /// </summary>
-    /// <exception cref="StorageException">The file cannot be read or written.</exception>
-    public static SqliteConnection Open(string path, Action<SqliteConnection> prepare, out string? setAsideAs)
+    /// <exception cref="StorageException">The file cannot be read or written, or another connection holds it.</exception>
+    public static SqliteConnection Open(string path, Action<SqliteConnection> prepare, out string? setAsideAs, bool isExclusive = false)
     {
         setAsideAs = null;
         try
@@ -25,13 +26,19 @@ public static class Database
             try
             {
                 Inspect(path);
-                return Connect(path, prepare);
+                return Connect(path, prepare, isExclusive);
             }
             catch (Exception exception) when (IsDamage(exception))
             {
-                setAsideAs = SetAside(path);
-                return Connect(path, prepare);
+                setAsideAs = DamagedFiles.SetAside(path, "-wal", "-shm");
+                return Connect(path, prepare, isExclusive);
             }
+        }
+        catch (SqliteException exception) when (exception.SqliteErrorCode is Busy or Locked)
+        {
+            throw new StorageException(
+                $"The game is already running on {Path.GetDirectoryName(path)}. Close the other window, or choose another folder with --data-dir.",
+                exception);
         }
         catch (Exception exception) when (exception is SqliteException or IOException or UnauthorizedAccessException)
         {
@@ -76,12 +83,16 @@ public static class Database
             throw new InvalidDataException($"{path} fails its integrity check.");
     }
 
-    private static SqliteConnection Connect(string path, Action<SqliteConnection> prepare)
+    private static SqliteConnection Connect(string path, Action<SqliteConnection> prepare, bool isExclusive)
     {
         var connection = Connection(path, SqliteOpenMode.ReadWriteCreate);
         try
         {
             connection.Open();
+
+            // Before the first read, so that the write-ahead log is opened without shared memory, and the lock taken with it.
+            if (isExclusive)
+                connection.Run("PRAGMA locking_mode = EXCLUSIVE");
             connection.Run("PRAGMA journal_mode = WAL");
             connection.Run("PRAGMA synchronous = FULL");
             prepare(connection);
@@ -96,12 +107,4 @@ public static class Database
 
     private static SqliteConnection Connection(string path, SqliteOpenMode mode) =>
         new(new SqliteConnectionStringBuilder { DataSource = path, Mode = mode, Pooling = false, DefaultTimeout = 1 }.ToString());
-
-    private static string SetAside(string path)
-    {
-        var target = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}").First(name => !File.Exists(name));
-        foreach (var ending in FileEndings.Where(ending => File.Exists(path + ending)))
-            File.Move(path + ending, target + ending);
-        return target;
-    }
 }

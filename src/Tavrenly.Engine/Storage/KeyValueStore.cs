@@ -20,10 +20,11 @@ public sealed class KeyValueStore : IDisposable
     /// <summary>A store that keeps nothing beyond its own life.</summary>
     public KeyValueStore() { }
 
-    /// <exception cref="StorageException">The file cannot be read or written.</exception>
-    public KeyValueStore(string path)
+    /// <param name="isExclusive">Whether the file is this store's alone: no other store, in any process, can open it meanwhile.</param>
+    /// <exception cref="StorageException">The file cannot be read or written, or an exclusive store holds it.</exception>
+    public KeyValueStore(string path, bool isExclusive = false)
     {
-        connection = Database.Open(path, Load, out var setAsideAs);
+        connection = Database.Open(path, Load, out var setAsideAs, isExclusive);
         DamagedFile = setAsideAs;
     }
 

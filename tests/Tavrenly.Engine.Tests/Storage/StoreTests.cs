@@ -108,11 +108,15 @@ public sealed class StoreTests : IDisposable
     [Fact]
     public void A_folder_that_is_in_use_or_cannot_be_written_is_refused_with_the_reason()
     {
-        using (new DataFolder(folder.Root))
-            Assert.Contains("already running", Assert.Throws<StorageException>(() => new DataFolder(folder.Root)).Message);
+        using (new KeyValueStore(SavePath, isExclusive: true))
+        {
+            foreach (var isExclusive in (bool[])[true, false])
+                Assert.Contains("already running", Assert.Throws<StorageException>(() => new KeyValueStore(SavePath, isExclusive)).Message);
+        }
 
-        using var freed = new DataFolder(folder.Root);
-        Assert.Contains("Cannot write", Assert.Throws<StorageException>(() => new DataFolder(folder.PathOf("lock/inside"))).Message);
+        using var freed = new KeyValueStore(SavePath, isExclusive: true);
+        File.WriteAllText(folder.PathOf("a file"), "");
+        Assert.Contains("Cannot write", Assert.Throws<StorageException>(() => new DataFolder(folder.PathOf("a file/inside"))).Message);
     }
 
     private void Execute(string sql)

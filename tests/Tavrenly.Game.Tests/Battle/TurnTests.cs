@@ -179,10 +179,7 @@ public class TurnTests : BattleTest
         // The first hint of a run may set up what every later one reuses; from then on, waiting costs nothing.
         game.Run(2 + Constants.WaitBeforePotentialMatchesCheck);
         Assert.NotEmpty(battle.shapesManager.potentialMatches);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        game.Run(2.5 * Constants.WaitBeforePotentialMatchesCheck);
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, game.BytesAllocatedRunning(2.5 * Constants.WaitBeforePotentialMatchesCheck));
         Assert.NotEmpty(battle.shapesManager.potentialMatches);
     }
 }

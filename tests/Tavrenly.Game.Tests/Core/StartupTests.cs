@@ -108,9 +108,14 @@ public sealed class StartupTests : IDisposable
     public void A_disk_that_refuses_saves_is_reported_once_and_nothing_is_sent_until_it_takes_them()
     {
         game.ReachMap();
+        game.Quit();
+
+        // The game holds its save alone, so the disk is told beforehand what it will refuse.
+        using (var saboteur = Database.Open(SavePath, _ => { }, out _))
+            saboteur.Run("CREATE TRIGGER full BEFORE INSERT ON settings WHEN NEW.key = 'FOOD' AND NEW.value IN (1001, 1002) BEGIN SELECT RAISE(ABORT, 'full'); END");
+        game.Start();
+        game.ReachMap();
         var version = DataManager.Dataversion;
-        using var saboteur = Database.Open(SavePath, _ => { }, out _);
-        saboteur.Run("CREATE TRIGGER full BEFORE INSERT ON settings BEGIN SELECT RAISE(ABORT, 'full'); END");
 
         DataManager.AddFood(1);
         game.WaitForPopup<ConfirmBox>();
@@ -119,9 +124,25 @@ public sealed class StartupTests : IDisposable
         game.Run(3);
         Assert.Equal((null, version), (game.TopPopup, DataManager.Dataversion));
 
-        saboteur.Run("DROP TRIGGER full");
+        DataManager.AddFood(1);
         game.WaitUntil(() => DataManager.Dataversion != version);
-        Assert.Equal(1002L, saboteur.Run("SELECT value FROM settings WHERE key = 'FOOD'"));
+        game.Quit();
+        using var disk = Database.Open(SavePath, _ => { }, out _);
+        Assert.Equal(1003L, disk.Run("SELECT value FROM settings WHERE key = 'FOOD'"));
+    }
+
+    [Fact]
+    public void Playtime_reaches_the_disk_every_few_seconds_when_nothing_else_is_saved()
+    {
+        game.ReachMap();
+        Scenes.Register("Empty", () => new Node());
+        Scenes.Load("Empty");
+        game.Run(60);
+        var played = Root.TimeOnlineReward;
+        game.Kill();
+
+        using var disk = new KeyValueStore(SavePath);
+        Assert.InRange(disk.GetFloat(StringHelper.TIME_ONLINED_REWARD), played - GameController.PlaytimeSavedEvery, played);
     }
 
     [Fact]
@@ -148,9 +169,6 @@ public sealed class StartupTests : IDisposable
         Scenes.Load("Empty");
         game.Run(2);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        game.Step(200);
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, game.BytesAllocatedRunning(200.0 / 60));
     }
 }

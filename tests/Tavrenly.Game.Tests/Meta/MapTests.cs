@@ -152,10 +152,7 @@ public class MapTests
         using var game = HeadlessGame.OnMap();
         game.Run(3);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        game.Run(3);
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, game.BytesAllocatedRunning(3));
     }
 
     [Fact]

@@ -4,7 +4,11 @@ namespace Tavrenly.Game.Core;
 
 public sealed partial class GameController
 {
+    /// <summary>How much playtime a crash may cost at most. Nothing else need be saved for it to reach the disk.</summary>
+    public const float PlaytimeSavedEvery = 5;
+
     private readonly SocialNetworkMgr socialNetwork = new(clients.Social);
+    private float playtimeUnsaved;
 
     protected override void Awake()
     {
@@ -34,7 +38,15 @@ public sealed partial class GameController
         InitControllers();
     }
 
-    protected override void Update() => TimeOnlineReward += Time.UnscaledDelta;
+    protected override void Update()
+    {
+        TimeOnlineReward += Time.UnscaledDelta;
+        playtimeUnsaved += Time.UnscaledDelta;
+        if (playtimeUnsaved < PlaytimeSavedEvery)
+            return;
+        playtimeUnsaved = 0;
+        DataManager.Store.Save();
+    }
 
     protected override void OnApplicationPause(bool paused)
     {

@@ -1,11 +1,17 @@
+using System.Text.Json.Serialization;
+
 namespace Tavrenly.Game.Economy;
 
 /// <summary>What a reward consists of, in a form that can be saved. It holds no random kinds.</summary>
-public sealed record Prize(Reason Reason, IReadOnlyList<ItemInforData> Items)
+public sealed record Prize(
+    [property: JsonPropertyName("Reason")] Reason Reason,
+    [property: JsonPropertyName("Items")] IReadOnlyList<ItemInforData> Items)
 {
     /// <summary>By their ids.</summary>
+    [JsonPropertyName("Heroes")]
     public IReadOnlyList<int> Heroes { get; init; } = [];
 
+    [JsonPropertyName("Experience")]
     public int Experience { get; init; }
 
     public void Grant()
