@@ -13,6 +13,7 @@ public sealed class KeyValueStore : IDisposable
     private readonly Dictionary<string, Entry> entries = [];
     private readonly HashSet<string> changed = [];
     private readonly SqliteConnection? connection;
+    private readonly SettingsWriter? writer;
     private bool isSaveWanted;
     private bool isFailing;
     private int retryIn;
@@ -25,6 +26,7 @@ public sealed class KeyValueStore : IDisposable
     public KeyValueStore(string path, bool isExclusive = false)
     {
         connection = Database.Open(path, Load, out var setAsideAs, isExclusive);
+        writer = new SettingsWriter(connection);
         DamagedFile = setAsideAs;
     }
 
@@ -95,7 +97,11 @@ public sealed class KeyValueStore : IDisposable
         return true;
     }
 
-    public void Dispose() => connection?.Dispose();
+    public void Dispose()
+    {
+        writer?.Dispose();
+        connection?.Dispose();
+    }
 
     private void Set(string key, Entry entry)
     {
@@ -125,28 +131,28 @@ public sealed class KeyValueStore : IDisposable
 
     private void Write()
     {
-        if (connection is null || changed.Count == 0)
+        if (writer is null || changed.Count == 0)
             return;
         Guard.Run(Committing);
-        using var transaction = connection.BeginTransaction();
-        foreach (var key in changed)
+        writer.Begin();
+        try
         {
-            if (entries.TryGetValue(key, out var entry))
-                connection.Run("INSERT OR REPLACE INTO settings VALUES ($1, $2)", key, entry.Value);
-            else
-                connection.Run("DELETE FROM settings WHERE key = $1", key);
+            foreach (var key in changed)
+            {
+                if (entries.TryGetValue(key, out var entry))
+                    writer.Put(key, entry.Whole, entry.Real, entry.Text);
+                else
+                    writer.Remove(key);
+            }
+            writer.Commit();
         }
-        transaction.Commit();
+        catch
+        {
+            writer.Rollback();
+            throw;
+        }
         Guard.Run(Committed);
     }
 
-    private readonly record struct Entry(int? Whole = null, float? Real = null, string? Text = null)
-    {
-        public object Value => this switch
-        {
-            { Text: { } text } => text,
-            { Whole: { } whole } => whole,
-            _ => (double)Real!,
-        };
-    }
+    private readonly record struct Entry(int? Whole = null, float? Real = null, string? Text = null);
 }

@@ -141,30 +141,12 @@ public sealed partial class HeadlessGame : IDisposable
 
     public void Run(double seconds) => Step((int)Math.Ceiling(seconds * options.FramesPerSecond - 1e-6));
 
-    /// <summary>
-    /// The bytes that this thread allocates while the game runs for so long, leaving out the commits of the save: they go to the
-    /// disk every few seconds, and may.
-    /// </summary>
+    /// <summary>The bytes that this thread allocates while the game runs for so long, its commits of the save included.</summary>
     public long BytesAllocatedRunning(double seconds)
     {
-        var (inCommits, commitBegan) = (0L, 0L);
-        var store = DataManager.Store;
-        void Begin() => commitBegan = GC.GetAllocatedBytesForCurrentThread();
-        void End() => inCommits += GC.GetAllocatedBytesForCurrentThread() - commitBegan;
-        Action begin = Begin, end = End;
-        store.Committing += begin;
-        store.Committed += end;
-        try
-        {
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            Run(seconds);
-            return GC.GetAllocatedBytesForCurrentThread() - before - inCommits;
-        }
-        finally
-        {
-            store.Committing -= begin;
-            store.Committed -= end;
-        }
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Run(seconds);
+        return GC.GetAllocatedBytesForCurrentThread() - before;
     }
 
     /// <summary>Steps until the condition holds, and returns the seconds that took.</summary>
