@@ -10,6 +10,8 @@ internal static class Launcher
 
     public static int Play(LaunchOptions options)
     {
+        if (OperatingSystem.IsWindows())
+            Win32.ShareParentConsole();
         try
         {
             return Run(options);
@@ -67,6 +69,8 @@ internal static class Launcher
     private static int Complain(string message)
     {
         Console.Error.WriteLine(message);
+        if (OperatingSystem.IsWindows())
+            Win32.Tell(message);
         return Failure;
     }
 }
