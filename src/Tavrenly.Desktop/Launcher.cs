@@ -10,6 +10,8 @@ internal static class Launcher
 
     public static int Play(LaunchOptions options)
     {
+        if (OperatingSystem.IsWindows())
+            Win32.ShareParentConsole();
         try
         {
             return Run(options);
@@ -64,7 +66,10 @@ internal static class Launcher
         }
     }
 
-    /// <summary>Tells the player on the console. It never throws, for the disk that is full may hold standard error too.</summary>
+    /// <summary>
+    /// Tells the player on the console, and on Windows in a box when there is no console to read. It never throws, for the
+    /// disk that is full may hold standard error too.
+    /// </summary>
     public static void Tell(string message)
     {
         try
@@ -75,6 +80,8 @@ internal static class Launcher
         {
             // There is nowhere left to say it, and the exit code still tells of the failure.
         }
+        if (OperatingSystem.IsWindows())
+            Win32.Tell(message);
     }
 
     private static int Complain(string message)

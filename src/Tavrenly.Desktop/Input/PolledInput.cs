@@ -3,7 +3,7 @@ using Raylib_cs;
 namespace Tavrenly.Desktop;
 
 /// <summary>Input as the library gives it: a queue of key presses, but only the latest state of the mouse, so it must be polled often.</summary>
-internal sealed class PolledInput : WindowInput
+internal class PolledInput : WindowInput
 {
     private static readonly Dictionary<KeyboardKey, Key> EditingKeys = new()
     {
@@ -32,7 +32,7 @@ internal sealed class PolledInput : WindowInput
         DeliverKeys();
     }
 
-    private void DeliverMouse()
+    protected virtual void DeliverMouse()
     {
         var pixel = Raylib.GetMousePosition() * Raylib.GetRenderWidth() / Math.Max(Raylib.GetScreenWidth(), 1);
         if (pixel != pointer)

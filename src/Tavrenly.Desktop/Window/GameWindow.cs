@@ -33,7 +33,7 @@ public sealed class GameWindow : IDisposable
         Raylib.SetWindowMinSize(WindowSize.Smallest.Width, WindowSize.Smallest.Height);
 
         surface = new GlSurface();
-        input = X11Input.TryAttach() ?? (WindowInput)new PolledInput();
+        input = (WindowInput?)X11Input.TryAttach() ?? Win32Input.TryAttach() ?? new PolledInput();
     }
 
     /// <summary>The size to open with next time, which maximising does not change.</summary>

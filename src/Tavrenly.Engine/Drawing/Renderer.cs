@@ -35,7 +35,8 @@ public sealed class Renderer : IDisposable
             new Matrix3x2(scale, 0, 0, -scale, centre.X, centre.Y), view, 1, false, 1 / Camera.UnitsPerWorldUnit, Screen.PixelsPerUnit);
 
         surface.Begin(Bars);
-        if (view.Bounds.Left >= 1)
+        // A window of the screen's own shape has no room around it, and is spared the surround's cost.
+        if (view.Bounds.Left >= 1 || view.Bounds.Top >= 1)
             DrawLayers(world with { Clip = new ClipArea(SKRect.Create(Screen.PixelSize.X, Screen.PixelSize.Y)) }, isSurround: true);
         DrawLayers(world, isSurround: false);
         surface.End();

@@ -1,8 +1,8 @@
 namespace Tavrenly.Engine;
 
 /// <summary>
-/// The portrait screen that the game sees: always 720 interface units wide and at least 1280 tall, scaled to the window.
-/// A wider window gets side bars; a narrower one shows more height.
+/// The portrait screen that the game sees: always 720 interface units wide and 1280 to 1600 tall, scaled to the window.
+/// A wider window gets side bars; a narrower one shows more height, and beyond the tallest screen bands above and below.
 /// </summary>
 public static class Screen
 {

@@ -67,7 +67,7 @@ public sealed class DataFolderTests : IDisposable
         // Linux lends a disk that is always full.
         if (!File.Exists("/dev/full"))
             return;
-        var desktop = Path.Combine(AppContext.BaseDirectory, "Tavrenly.Desktop");
+        var desktop = Path.Combine(AppContext.BaseDirectory, "Tavrenly");
         var start = new ProcessStartInfo("/bin/sh", ["-c", "exec \"$0\" --data-dir \"$1\" 2>/dev/full", desktop, Path.Combine(game.DataDir, "other")]);
         start.Environment.Remove("DISPLAY");
         start.Environment.Remove("WAYLAND_DISPLAY");

@@ -18,6 +18,13 @@ internal static class ThemeShots
     }
 
     [Shot]
+    private static void TallWindow(HeadlessGame game)
+    {
+        Screen.Resize(540, 1400);
+        game.Run(1);
+    }
+
+    [Shot]
     private static void WaitingBox(HeadlessGame game)
     {
         Game.Core.WaitingBox.Setup().ShowWaiting();
