@@ -32,7 +32,7 @@ public static partial class Utilities
     /// <summary>
     /// Puts the tiles of one move in <paramref name="move"/>, and tells whether the board has any. A bonus tile that would take
     /// three tiles or more is a move by itself. Nothing is allocated once the list has room for <see cref="MostCandidateTiles"/>,
-    /// unless the board holds a bonus tile.
+    /// unless the board holds a bonus tile too weak by itself.
     /// </summary>
     public static bool FindMove(ShapesArray shapes, List<Shape> move)
     {
@@ -79,8 +79,33 @@ public static partial class Utilities
     }
 
     /// <summary>A tap on a bonus tile that takes fewer than three tiles costs the turn for next to nothing, so it is no move.</summary>
+    /// <remarks>
+    /// Its own blast is counted without allocating, for the idle board asks at every hint. Only when that falls short do the
+    /// bonus tiles that it would set off have to be followed.
+    /// </remarks>
     public static bool IsWorthATap(ShapesArray shapes, Shape shape) =>
-        shape.Bonus != BonusType.None && shapes.GetMatchesOne(shape).MatchedCandy.Count >= Constants.MinimumMatches;
+        shape.Bonus != BonusType.None
+        && (BlastSize(shapes, shape) >= Constants.MinimumMatches
+            || shapes.GetMatchesOne(shape).MatchedCandy.Count >= Constants.MinimumMatches);
+
+    /// <summary>The tiles that a bonus tile takes by itself, itself included.</summary>
+    private static int BlastSize(ShapesArray shapes, Shape shape)
+    {
+        var (row, column, size) = (shape.Row, shape.Column, 0);
+        if (shape.Bonus == BonusType.DestroyCross)
+        {
+            foreach (var (r, c) in (ReadOnlySpan<(int, int)>)[(row, column), (row, column - 1), (row, column + 1), (row - 1, column), (row + 1, column)])
+                size += shapes[r, c] is null ? 0 : 1;
+            return size;
+        }
+
+        for (var r = 0; r < shapes.Rows; r++)
+        {
+            for (var c = 0; c < shapes.Columns; c++)
+                size += shapes[r, c] is { } other && (other == shape || other.IsSameType(shape)) ? 1 : 0;
+        }
+        return size;
+    }
 
     /// <summary>One pulse: the tiles fade to 30 % and come most of the way back, a step every <see cref="Constants.OpacityAnimationFrameDelay"/>.</summary>
     public static float HintOpacity(int step) => 1 - PulseStep * (HalfPulse - Math.Abs(HalfPulse - step));
