@@ -10,15 +10,9 @@ public enum Sides
     Both = Heroes | Enemies,
 }
 
-/// <summary>
-/// What a skill class is, said once beside it: the row of the skills table that it performs, and what that row must hold.
-/// The factory, the table rules and the tests all read it.
-/// </summary>
-[AttributeUsage(AttributeTargets.Class, Inherited = false)]
-public sealed class SkillAttribute(NameSkill name) : Attribute
+/// <summary>What a skill's row of the skills table must hold, and the sides for which a cast does anything.</summary>
+public abstract class SkillFacts : Attribute
 {
-    public NameSkill Name { get; } = name;
-
     /// <summary>From the other side a cast shows its start and perhaps a lunge, and changes nothing.</summary>
     public Sides ActsFor { get; init; } = Sides.Both;
 
@@ -28,3 +22,25 @@ public sealed class SkillAttribute(NameSkill name) : Attribute
     /// <summary>The template's effects that carry the skill, and those whose absence would change what it does or when.</summary>
     public string[] Needs { get; init; } = [];
 }
+
+/// <summary>
+/// What a skill class is, said once beside it: the row of the skills table that it performs, and what that row must hold.
+/// The factory, the table rules and the tests all read it, together with what its family says of all its members.
+/// </summary>
+[AttributeUsage(AttributeTargets.Class, Inherited = false)]
+public sealed class SkillAttribute(NameSkill name) : SkillFacts
+{
+    public NameSkill Name { get; } = name;
+
+    /// <summary>These facts, narrowed to the family's sides and joined by what the family applies and needs.</summary>
+    internal SkillAttribute Within(SkillFamilyAttribute family) => new(Name)
+    {
+        ActsFor = ActsFor & family.ActsFor,
+        Statuses = [.. family.Statuses, .. Statuses],
+        Needs = [.. family.Needs, .. Needs],
+    };
+}
+
+/// <summary>What holds for every skill of a family, said once on the class that they derive from.</summary>
+[AttributeUsage(AttributeTargets.Class, Inherited = true)]
+public sealed class SkillFamilyAttribute : SkillFacts;

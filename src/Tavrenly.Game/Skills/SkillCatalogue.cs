@@ -25,7 +25,9 @@ public static class SkillCatalogue
         Classes.TryGetValue(name, out var skill) && !skill.Class.IsSubclassOf(typeof(SupportSkill));
 
     private static SkillAttribute FactsOf(Type skill) =>
-        skill.GetCustomAttribute<SkillAttribute>() ?? throw new InvalidOperationException($"{skill.Name} does not say which skill it is");
+        skill.GetCustomAttributes<SkillFamilyAttribute>(inherit: true).Aggregate(
+            skill.GetCustomAttribute<SkillAttribute>() ?? throw new InvalidOperationException($"{skill.Name} does not say which skill it is"),
+            (facts, family) => facts.Within(family));
 
     internal static BaseSkill? Create(NameSkill name) =>
         Classes.TryGetValue(name, out var skill) ? (BaseSkill)Activator.CreateInstance(skill.Class)! : null;

@@ -33,6 +33,8 @@ public sealed class ContentTests : IDisposable
             (TableFiles.Skills, "\"flying-tusk@nature\", ", "", "lsSkills.Piercing_Tusk.template.lsEffectWeapon"),
             (TableFiles.Skills, "\"effectBuffDef\": \\{[^}]*\\},\\s*", "", "lsSkills.Solid_Harmony.template.effectBuffDef"),
             (TableFiles.Skills, "hit-hack", "flying-axe", "lsSkills.Hacking_Attack.template.effectHit"),
+            (TableFiles.Skills, "\"bullet\": \"flying-stone@holy\",\\s*", "", "lsSkills.Landslide.template.bullet"),
+            (TableFiles.Skills, "\"fx_fireLandSlide_appear\": \"[^\"]*\",\\s*", "", "lsSkills.Landslide.template.bulletHit.fx_fireLandSlide_appear"),
             (TableFiles.Effects, "hit-hero", "no-such-effect", "effects.HitAttackPlayer"),
             (TableFiles.Maps, "\"iDEnemy\":\\d+", "\"iDEnemy\":999", "maps.Province_I.stages.0.waveInfors.0.enemies[0].enemies[0].iDEnemy"),
             (TableFiles.Maps, "\"enemyMax\":\\d", "\"enemyMax\":6", "maps.Province_I.stages.0.waveInfors.0.enemies"),

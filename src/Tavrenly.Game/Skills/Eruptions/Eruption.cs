@@ -5,8 +5,15 @@ namespace Tavrenly.Game.Skills;
 /// <summary>An enemy pelts the heroes, then something rises under each of them and strikes. Each phase takes those who still stand.</summary>
 /// <param name="riseState">The state of the marker under a hero as it comes up.</param>
 /// <param name="strikeState">Its state as it strikes.</param>
+[SkillFamily(
+    ActsFor = Sides.Enemies,
+    Statuses = [nameof(SkillTemplate.statusEffectInfor)],
+    Needs = [nameof(SkillTemplate.effectSpawn), nameof(SkillTemplate.bullet)])]
 public abstract class Eruption(string riseState, string strikeState) : BaseSkill
 {
+    /// <summary>The effect whose states a member names: what rises under each hero, and strikes.</summary>
+    protected const string Marker = nameof(SkillTemplate.bulletHit);
+
     private const int Volleys = 10;
     private const float BetweenVolleys = 0.1f;
     private const float Flight = 0.5f;
