@@ -1,4 +1,5 @@
 using Tavrenly.Game.Board;
+using Tavrenly.Game.Meta;
 using Tavrenly.Game.Services;
 
 namespace Tavrenly.Game.Battle;
@@ -66,7 +67,7 @@ public sealed partial class MainBattleController(MainBattleScene scene, ShapesMa
 
     private void InitHero()
     {
-        foreach (var record in Root.dataHeroes.lsDataTeamPlayers.Where(record => record.team == 1))
+        foreach (var record in OwnedHero.Team)
         {
             if (Root.heroesDatabase.GetHeroByID(record.IDHero) is not { } definition)
                 continue;

@@ -1,3 +1,5 @@
+using System.Globalization;
+using Tavrenly.Game.Battle;
 using Tavrenly.Game.Economy;
 using Tavrenly.Game.Meta;
 using Tavrenly.Tools;
@@ -41,18 +43,28 @@ public class FightTests
     }
 
     [Theory]
-    [InlineData("lb_fight", true)]
-    [InlineData("lb_fight_free", true)]
-    [InlineData("lb_fight", false)]
-    public void A_team_without_a_hero_is_refused_before_anything_is_paid_and_led_to_the_editor(string button, bool isLeftByTables)
+    [InlineData("lb_fight", "left by the tables")]
+    [InlineData("lb_fight_free", "left by the tables")]
+    [InlineData("lb_fight", "out of the team")]
+    [InlineData("lb_fight", "saved with the mark 0")]
+    [InlineData("lb_fight_free", "saved with the mark 2")]
+    public void A_team_without_a_hero_is_refused_before_anything_is_paid_and_led_to_the_editor(string button, string damage)
     {
         using var game = HeadlessGame.OnMap(new HeadlessOptions { ThrowsOnFault = false });
+        var owned = OwnedHero.All.Count;
         foreach (var record in OwnedHero.Team)
         {
-            if (isLeftByTables)
-                record.IDHero = 999;
-            else
-                (record.team, record.indexInTeam) = (-1, -1);
+            _ = damage switch
+            {
+                "left by the tables" => record.IDHero = 999,
+                "out of the team" => record.team = record.indexInTeam = -1,
+                _ => record.team = int.Parse(damage[^1..], CultureInfo.InvariantCulture),
+            };
+        }
+        if (damage.StartsWith("saved", StringComparison.Ordinal))
+        {
+            DataManager.SetDataHeroes();
+            game.Restart();
         }
         var energy = DataManager.Energy;
         game.OpenTeamFor(0, 0);
@@ -63,7 +75,30 @@ public class FightTests
         game.Tap("OK");
         game.WaitForPopup<EditHeroBox>();
 
-        Assert.Equal((energy, false, false), (DataManager.Energy, SceneFade.IsRunning, game.IsAdShowing));
+        Assert.Equal((energy, false, false, owned), (DataManager.Energy, SceneFade.IsRunning, game.IsAdShowing, OwnedHero.All.Count));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void A_member_saved_with_a_mark_that_the_game_never_writes_waits_on_the_bench_and_the_battle_fields_the_team_shown(int mark)
+    {
+        using var game = HeadlessGame.OnMap();
+        var (owned, benched) = (OwnedHero.All.Count, OwnedHero.Team[2].IDHero);
+        OwnedHero.Team[2].team = mark;
+        DataManager.SetDataHeroes();
+        game.Restart();
+
+        game.OpenTeamFor(0, 0);
+        var shown = OwnedHero.Team.ConvertAll(record => OwnedHero.Of(record)!.Infor.name);
+        Assert.DoesNotContain(GameController.Instance.heroesDatabase.lsHeroes[benched].name, game.Texts);
+        Assert.Contains($"{OwnedHero.Team.Sum(Utilities.GetHeroPower)}", game.Texts);
+        game.Tap("lb_fight");
+        game.WaitForScene(Context.SceneName.BATTLE_SCENE);
+
+        Assert.Equal(shown, MainBattleController.Instance.lsHeroPlayer.Select(hero => hero.Infor.name));
+        Assert.Equal(owned, OwnedHero.All.Count);
+        Assert.Contains(DataManager.GetDataHeroes().lsDataTeamPlayers, hero => (hero.IDHero, hero.team, hero.indexInTeam) == (benched, -1, -1));
     }
 
     [Fact]

@@ -293,6 +293,8 @@ public sealed class AccountTests : IDisposable
     [InlineData("DATA_HEROES", "ascension 9")]
     [InlineData("DATA_HEROES", "hero 9999")]
     [InlineData("DATA_HEROES", "skill 9")]
+    [InlineData("DATA_HEROES", "team 0")]
+    [InlineData("DATA_HEROES", "team 2")]
     public void A_value_from_the_account_that_cannot_be_right_is_set_aside_and_repaired(string key, string value)
     {
         var progress = Play();
@@ -317,6 +319,7 @@ public sealed class AccountTests : IDisposable
                 "level" => hero.BaseHeroInfor.level = number,
                 "ascension" => hero.BaseHeroInfor.ascension = number,
                 "skill" => hero.BaseHeroInfor.levelSkill = number,
+                "team" => hero.team = number,
                 _ => hero.IDHero = number,
             };
             return InventoryJson.ToText(heroes);

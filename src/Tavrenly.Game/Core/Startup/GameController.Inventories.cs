@@ -1,4 +1,5 @@
 using Tavrenly.Game.Economy;
+using Tavrenly.Game.Meta;
 
 namespace Tavrenly.Game.Core;
 
@@ -18,6 +19,7 @@ public sealed partial class GameController
     {
         dataHeroes = DataManager.GetDataHeroes();
         SetUnknownHeroesAside();
+        BenchUnwrittenMarks();
         foreach (var hero in dataHeroes.lsDataTeamPlayers.Where(hero => hero.BaseHeroInfor is { level: <= 1, ascension: <= 1 }))
         {
             var definition = heroesDatabase.lsHeroes[hero.IDHero];
@@ -53,7 +55,23 @@ public sealed partial class GameController
             dataHeroes.lsDataTeamPlayers.Remove(hero);
 
             // Its place may be given to another, and it must not claim it back when its definition returns.
-            hero.team = hero.indexInTeam = -1;
+            hero.team = hero.indexInTeam = OwnedHero.BenchMark;
         }
+    }
+
+    // A save may hold a mark that the game never writes. Such a hero stays owned, on the bench, and its place is left to
+    // be filled in the editor: the team closes up, so that the screens and the battle see the same members.
+    private void BenchUnwrittenMarks()
+    {
+        var strays = dataHeroes.lsDataTeamPlayers.FindAll(hero => !OwnedHero.IsMark(hero.team));
+        if (strays.Count == 0)
+            return;
+        foreach (var hero in strays)
+        {
+            Log.Error($"The owned hero {hero.IDHero} is saved with the team mark {hero.team}. It leaves the team and stays owned.");
+            hero.team = hero.indexInTeam = OwnedHero.BenchMark;
+        }
+        foreach (var (place, member) in dataHeroes.lsDataTeamPlayers.Where(OwnedHero.IsInTeam).Index())
+            member.indexInTeam = place;
     }
 }

@@ -17,7 +17,7 @@ public sealed class HeroRosterItem : Component
     public void RefreshUI()
     {
         if (hero is not null)
-            face.Show(hero, hero.Record.indexInTeam >= 0 ? 1 : null, "lb_hero_item_level");
+            face.Show(hero, OwnedHero.TeamNumberOf(hero.Record), "lb_hero_item_level");
     }
 
     public void OnClick() => Log.Info($"HeroRosterItem OnClick {hero?.Infor.ID}");

@@ -74,9 +74,9 @@ public sealed class InforHeroElement : Component
         }
 
         face ??= Pool.Spawn(Faces, this);
-        face.Show(hero, showsTeam && OwnedHero.IsInTeam(record) ? record.team : null);
+        face.Show(hero, showsTeam ? OwnedHero.TeamNumberOf(record) : null);
         if (State is StateInforHeroElement.CanNotChooseToUpgrade or StateInforHeroElement.CanNotChooseToEdit)
-            face.ShowChoice(record.team > 0 ? Localization.Format("lb_hero_card_team", record.team) : Localization.Get("lb_hero_card_selected"));
+            face.ShowChoice(OwnedHero.TeamNumberOf(record) is { } team ? Localization.Format("lb_hero_card_team", team) : Localization.Get("lb_hero_card_selected"));
         else
             face.ShowChoice(markIcon: State == StateInforHeroElement.ChoosedToUpgrade ? "icons/check" : hasTickEdit ? "icons/swap" : null);
     }

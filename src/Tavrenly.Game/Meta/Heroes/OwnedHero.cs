@@ -6,6 +6,9 @@ public sealed record OwnedHero(DataHeroInInventory Record, HeroInfor Infor)
     /// <summary>The <c>team</c> of a member of the team.</summary>
     public const int TeamMark = 1;
 
+    /// <summary>The <c>team</c> and the <c>indexInTeam</c> of a hero outside the team.</summary>
+    public const int BenchMark = -1;
+
     /// <summary>The live inventory list.</summary>
     public static List<DataHeroInInventory> All => GameController.Instance.dataHeroes.lsDataTeamPlayers;
 
@@ -47,7 +50,14 @@ public sealed record OwnedHero(DataHeroInInventory Record, HeroInfor Infor)
     public static OwnedHero? Of(DataHeroInInventory? record) =>
         record is not null && GameController.Instance.heroesDatabase.GetHeroByID(record.IDHero) is { } infor ? new(record, infor) : null;
 
-    public static bool IsInTeam(DataHeroInInventory record) => record.team >= 0;
+    /// <summary>The one question of who is in the team, asked alike by the screens, the editor and the battle.</summary>
+    public static bool IsInTeam(DataHeroInInventory record) => record.team == TeamMark;
+
+    /// <summary>Whether <paramref name="team"/> is one of the two marks that the game writes.</summary>
+    public static bool IsMark(int team) => team is TeamMark or BenchMark;
+
+    /// <summary>The team on a member's badge, none outside the team.</summary>
+    public static int? TeamNumberOf(DataHeroInInventory record) => IsInTeam(record) ? TeamMark : null;
 
     public int MaxLevelAt(int ascension) => Ranks.GetMaxLevelByStarAndAscension(Infor.star, ascension);
 

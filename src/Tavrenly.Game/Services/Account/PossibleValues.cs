@@ -1,3 +1,5 @@
+using Tavrenly.Game.Meta;
+
 namespace Tavrenly.Game.Services;
 
 /// <summary>
@@ -29,11 +31,12 @@ internal static class PossibleValues
 
     public static bool AreHeroes(DataHeroes heroes) => heroes.lsDataTeamPlayers.All(IsHero);
 
-    /// <summary>A hero of the table, at an ascension of its star and a level within that ascension's cap.</summary>
+    /// <summary>A hero of the table, at an ascension of its star and a level within that ascension's cap, in the team or out of it.</summary>
     private static bool IsHero(DataHeroInInventory hero)
     {
         var progress = hero.BaseHeroInfor;
-        return Root.heroesDatabase.lsHeroes.GetValueOrDefault(hero.IDHero) is { } definition
+        return OwnedHero.IsMark(hero.team)
+            && Root.heroesDatabase.lsHeroes.GetValueOrDefault(hero.IDHero) is { } definition
             && Root.teamCostVsPowerDatabase.teamCostInfors.GetValueOrDefault(definition.star) is { } ascensions
             && ascensions.FirstOrDefault(step => step.ascension == progress.ascension) is { } step
             && progress.level >= 1 && progress.level <= step.maxLevel
