@@ -16,16 +16,16 @@ public sealed class TimeTests : TableWorld
     public void A_stored_local_date_stays_the_same_moment_in_another_zone()
     {
         Clock.UtcNow = new DateTime(2026, 12, 31, 20, 0, 0, DateTimeKind.Utc);
-        DataManager.LastTimeFightFree = Time.Now;
-        Assert.StartsWith("-", DataManager.Store.GetString("LAST_TIME_FIGHT_FREE"));
+        DataManager.TimeInstallGame = Time.Now;
+        Assert.StartsWith("-", DataManager.Store.GetString("TIME_INSTALL_GAME"));
 
         Clock.Zone = TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(3), null, null);
-        Assert.Equal(new DateTime(2026, 12, 31, 23, 0, 0), DataManager.LastTimeFightFree);
+        Assert.Equal(new DateTime(2026, 12, 31, 23, 0, 0), DataManager.TimeInstallGame);
         Assert.Equal(3600, TimeManager.TimeLeftPassTheDay(Time.Now));
-        Assert.False(TimeManager.IsEarlierDay(DataManager.LastTimeFightFree));
+        Assert.False(TimeManager.IsEarlierDay(DataManager.TimeInstallGame));
 
         Clock.UtcNow += TimeSpan.FromHours(1);
-        Assert.True(TimeManager.IsEarlierDay(DataManager.LastTimeFightFree));
+        Assert.True(TimeManager.IsEarlierDay(DataManager.TimeInstallGame));
     }
 
     [Theory]

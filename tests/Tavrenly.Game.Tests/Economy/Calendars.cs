@@ -17,9 +17,12 @@ internal static class Calendars
     public static void SetClock(this HeadlessGame game, string wallTime) => game.Clock.UtcNow = Utc(wallTime);
 
     /// <summary>Comes to the map anew at a time, and returns the popups that open by themselves, lowest first.</summary>
-    public static string[] VisitAt(this HeadlessGame game, string wallTime)
+    public static string[] VisitAt(this HeadlessGame game, string wallTime) => game.VisitAt(Utc(wallTime));
+
+    /// <summary>As the visit at a wall time, for a moment that the wall clock cannot name alone.</summary>
+    public static string[] VisitAt(this HeadlessGame game, DateTime utc)
     {
-        game.SetClock(wallTime);
+        game.Clock.UtcNow = utc;
         game.ReloadMap();
         game.Run(1.1);
         return [.. BaseScenes.OpenPopups.Select(popup => popup.Box.GetType().Name)];

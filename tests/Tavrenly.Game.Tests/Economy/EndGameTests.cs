@@ -169,7 +169,7 @@ public class EndGameTests
         Assert.Equal((before, DefeatBox.GemReplay - 1), (Owned, DataManager.Gem));
     }
 
-    private static void Win(HeadlessGame game)
+    internal static void Win(HeadlessGame game)
     {
         var battle = game.EnterStage();
         battle.WinBattle();
@@ -179,7 +179,7 @@ public class EndGameTests
         BattleSpoils.Secure();
     }
 
-    private static void Fall(HeadlessGame game, MainBattleController battle)
+    internal static void Fall(HeadlessGame game, MainBattleController battle)
     {
         foreach (var hero in battle.lsHeroPlayer)
             hero.currentHP = 0;

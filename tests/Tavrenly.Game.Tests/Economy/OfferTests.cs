@@ -139,7 +139,7 @@ public class OfferTests
         Assert.False(MapController.Instance.legendOffer.isCanShow);
     }
 
-    private static HeadlessGame WithLegend(string wallTime, string record)
+    internal static HeadlessGame WithLegend(string wallTime, string record)
     {
         var game = Calendars.OnMapAt(wallTime);
         game.Configure($$"""{ "enable_premium_pass": false, "tournament_offer": "", "treasure_offer": "", "legend_offer": {{record}} }""");

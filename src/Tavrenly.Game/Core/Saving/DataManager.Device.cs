@@ -2,7 +2,8 @@ using static Tavrenly.Game.Core.StringHelper;
 
 namespace Tavrenly.Game.Core;
 
-// Flags, counters and timers of this device. Most setters leave the commit to the next save.
+// Flags, counters and timers of this device. Most setters leave the commit to the next save. The start of a rest reads
+// back as the universal moment that is kept, since a rest is measured in real time.
 public static partial class DataManager
 {
     public const string DefaultName = "Player";

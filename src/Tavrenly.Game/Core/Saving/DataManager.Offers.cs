@@ -2,12 +2,12 @@ using static Tavrenly.Game.Core.StringHelper;
 
 namespace Tavrenly.Game.Core;
 
-// When each offer last opened by itself, and how often it has today.
+// When each offer last opened by itself, as a universal moment, and how often it has today.
 public static partial class DataManager
 {
     public static DateTime LastTimeAutoShowMountainGems
     {
-        get => StoredDate.Read(LAST_SHOW_MOUNTAIN_GEMS);
+        get => StoredDate.ReadMoment(LAST_SHOW_MOUNTAIN_GEMS);
         set => StoredDate.Write(LAST_SHOW_MOUNTAIN_GEMS, value);
     }
 
@@ -19,7 +19,7 @@ public static partial class DataManager
 
     public static DateTime LastTimeAutoShowTournamentOffer
     {
-        get => StoredDate.Read(LAST_SHOW_TOURNAMENT_OFFER);
+        get => StoredDate.ReadMoment(LAST_SHOW_TOURNAMENT_OFFER);
         set => StoredDate.Write(LAST_SHOW_TOURNAMENT_OFFER, value);
     }
 
@@ -31,7 +31,7 @@ public static partial class DataManager
 
     public static DateTime LastTimeAutoShowTreasureOffer
     {
-        get => StoredDate.Read(LAST_SHOW_TREASURE_OFFER);
+        get => StoredDate.ReadMoment(LAST_SHOW_TREASURE_OFFER);
         set => StoredDate.Write(LAST_SHOW_TREASURE_OFFER, value);
     }
 
@@ -43,7 +43,7 @@ public static partial class DataManager
 
     public static DateTime LastTimeAutoShowTreasureWisdom
     {
-        get => StoredDate.Read(LAST_SHOW_TREASURE_WISDOM);
+        get => StoredDate.ReadMoment(LAST_SHOW_TREASURE_WISDOM);
         set => StoredDate.Write(LAST_SHOW_TREASURE_WISDOM, value);
     }
 
@@ -55,7 +55,7 @@ public static partial class DataManager
 
     public static DateTime LastTimeAutoShowLegendOffer
     {
-        get => StoredDate.Read(LAST_SHOW_LEGEND_OFFER);
+        get => StoredDate.ReadMoment(LAST_SHOW_LEGEND_OFFER);
         set => StoredDate.Write(LAST_SHOW_LEGEND_OFFER, value);
     }
 
@@ -67,7 +67,7 @@ public static partial class DataManager
 
     public static DateTime LastTimeAutoShowPremiumPass
     {
-        get => StoredDate.Read(LAST_SHOW_PREMIUM_PASS);
+        get => StoredDate.ReadMoment(LAST_SHOW_PREMIUM_PASS);
         set => StoredDate.Write(LAST_SHOW_PREMIUM_PASS, value);
     }
 

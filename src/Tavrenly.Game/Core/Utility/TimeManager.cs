@@ -19,11 +19,11 @@ public static class TimeManager
     /// </summary>
     public static bool IsEarlierDay(DateTime date)
     {
-        var now = Time.Now;
-        return date.Year != now.Year || date.DayOfYear < now.DayOfYear;
+        var (day, now) = (OnWall(date), Time.Now);
+        return day.Year != now.Year || day.DayOfYear < now.DayOfYear;
     }
 
-    public static bool IsBeforeToday(DateTime date) => date.Date < Time.Now.Date;
+    public static bool IsBeforeToday(DateTime date) => OnWall(date).Date < Time.Now.Date;
 
     /// <summary>The time that will really pass before a moment, whatever daylight saving does to the wall clock on the way.</summary>
     public static TimeSpan Until(DateTime moment) => Time.ToUniversal(moment) - Time.UtcNow;
@@ -58,4 +58,7 @@ public static class TimeManager
             : hours > 0 ? $"{hours}:{minutes:00}:{seconds:00}"
             : $"00:{minutes:00}:{seconds:00}";
     }
+
+    /// <summary>Days are counted on the wall, and a rest's start is kept as a universal moment.</summary>
+    private static DateTime OnWall(DateTime date) => date.Kind == DateTimeKind.Utc ? Time.ToLocal(date) : date;
 }

@@ -91,9 +91,7 @@ public sealed class Holdings
     public bool HasMovedGiftBackSince(Holdings earlier) => GiftMoves(earlier).Any(move => move < 0);
 
     private IEnumerable<int> GiftMoves(Holdings earlier) =>
-        GiftsTaken.Zip(earlier.GiftsTaken, (now, then) => now == then ? 0 : Nullable.Compare(Universal(now), Universal(then)));
-
-    private static DateTime? Universal(string text) => StoredDate.Parse(text) is { } date ? Time.ToUniversal(date) : null;
+        GiftsTaken.Zip(earlier.GiftsTaken, (now, then) => now == then ? 0 : Nullable.Compare(StoredDate.ParseMoment(now), StoredDate.ParseMoment(then)));
 
     /// <summary>Whether the roster, having gained nobody, holds a hero who stands where none stood before.</summary>
     public bool HasGrownHeroSince(Holdings earlier)
