@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Tavrenly.Game.Economy;
 using Tavrenly.Game.Meta;
 using Tavrenly.Tools;
@@ -85,6 +86,52 @@ public class OnlineRewardTests
 
         game.TapAt(outside);
         Assert.False(box.IsOpen);
+    }
+
+    [Fact]
+    public void No_mark_on_a_gift_covers_its_name_or_amount_while_it_waits_is_ready_or_is_taken()
+    {
+        using var game = HeadlessGame.OnMap();
+        var box = Open(game);
+        foreach (var step in Steps)
+        {
+            AssertNamesInView();
+            GameController.Instance.TimeOnlineReward = step.timeOnlineReward;
+            game.WaitUntil(() => Chain.view.openRewardBtn.IsWaiting, seconds: 1.1);
+            AssertNamesInView();
+            game.DoubleTap("lb_claim");
+            game.Collect();
+        }
+        AssertNamesInView();
+
+        // The marks are the ready badge and the check of a gift that is taken; the countdown is the heading above the card.
+        void AssertNamesInView()
+        {
+            var ready = Localization.Get("lb_reward_ready");
+            foreach (var cell in box.Node.FindAll<ElementOnlineReward>())
+            {
+                var card = cell.Node.FindAll<Card>().Single();
+                var marks = cell.Node.FindAll<Label>().Where(label => label.Text == ready).Select(label => label.Node.Parent!)
+                    .Concat(cell.Node.FindAll<Image>().Where(image => image.Sprite?.Key == "icons/check").Select(image => image.Node)).ToList();
+                Assert.Equal(cell.IsClaimable || cell.IsClaimed ? 1 : 0, marks.Count);
+                foreach (var (mark, text) in marks.SelectMany(mark => ((Label[])[card.Caption, card.Corner]).Select(text => (mark, text))))
+                    Assert.False(Footprint(mark).IntersectsWith(Drawn(text)), $"A mark covers \"{text.Text}\" on the gift {card.Caption.Text}");
+            }
+        }
+    }
+
+    private static SKRect Drawn(Label label)
+    {
+        var slack = (label.Node.Size - label.TextSize) / 2 * new Vector2((int)label.Style.Align, (int)label.Style.VerticalAlign);
+        return Bounds(label.Node, slack, label.TextSize);
+    }
+
+    private static SKRect Footprint(Node node) => Bounds(node, Vector2.Zero, node.Size);
+
+    private static SKRect Bounds(Node node, Vector2 centre, Vector2 size)
+    {
+        var corners = ((ReadOnlySpan<Vector2>)[new(-1, -1), new(-1, 1), new(1, -1), new(1, 1)]).ToArray().Select(side => node.ToWorld(centre + side * size / 2)).ToList();
+        return new SKRect(corners.Min(c => c.X), corners.Min(c => c.Y), corners.Max(c => c.X), corners.Max(c => c.Y));
     }
 
     private static OnlineRewardBox Open(HeadlessGame game)

@@ -46,22 +46,37 @@ public class RewardPopupTests
     }
 
     [Theory]
-    [InlineData(2, 0)]
-    [InlineData(30, 0)]
-    [InlineData(5, 5)]
-    public void An_energy_card_says_its_amount_even_when_there_is_no_room_for_it(int amount, int room)
+    [InlineData("2", 0, "0", false)]
+    [InlineData("30", 5, "5", false)]
+    [InlineData("5", 5, "5", false)]
+    [InlineData("4", 2, "2", true)]
+    [InlineData("4 4", 5, "4 1", true)]
+    public void Energy_cards_and_their_flights_show_the_points_that_arrive(string amounts, int room, string arriving, bool isHeldByOpener)
     {
         using var game = HeadlessGame.OnMap();
         var maxEnergy = GameController.Instance.MaxEnergy;
         DataManager.AddEnergy(maxEnergy - room - DataManager.Energy);
+        var offered = amounts.Split(' ').Select(int.Parse).ToList();
+        foreach (var amount in offered)
+        {
+            List<ItemInforData> stacks = [new(TypeItem.Energy, amount)];
+            if (isHeldByOpener)
+                RewardBox.Setup("Video reward", stacks, PendingReward.Hold(new Prize(Reason.Ads, stacks)).Settle);
+            else
+                RewardBox.Setup("Rewards", new Prize(Reason.Ads, stacks));
+        }
 
-        RewardBox.Setup("Rewards", new Prize(Reason.Ads, [new ItemInforData(TypeItem.Energy, amount)]));
-        game.WaitForPopup<RewardBox>();
-
-        Assert.Contains($"+{amount} Energy", game.Texts);
-        Assert.DoesNotContain(game.Texts, text => text.Contains("refill", StringComparison.OrdinalIgnoreCase));
-        game.Tap("lb_claim");
-        Assert.Equal(maxEnergy - room + Math.Min(amount, room), DataManager.Energy);
+        foreach (var points in arriving.Split(' ').Select(int.Parse))
+        {
+            var box = game.WaitForPopup<RewardBox>();
+            Assert.Equal([$"+{points} Energy"], game.Texts.Where(text => text.EndsWith(" Energy")));
+            Assert.DoesNotContain(game.Texts, text => text.Contains("refill", StringComparison.OrdinalIgnoreCase));
+            game.Tap("lb_claim");
+            game.WaitUntil(() => !box.Node.ActiveSelf);
+            Assert.Equal(points > 0 ? [$"+{points}"] : [], game.FindAll<MoneyEffect>().SelectMany(HeadlessGame.TextsIn));
+            game.Run(3.3);
+        }
+        Assert.Equal(maxEnergy - room + Math.Min(offered.Sum(), room), DataManager.Energy);
     }
 
     [Fact]
@@ -113,6 +128,7 @@ public class RewardPopupTests
     {
         using var game = HeadlessGame.OnMap();
         Time.Scale = 0;
+        DataManager.AddEnergy(-DataManager.Energy);
         for (var round = 0; round < 2; round++)
         {
             RewardBox.Setup("", [new ItemInforData(TypeItem.TrainerHeroFire_3, 2), new(TypeItem.Gem, 5), new(TypeItem.Energy, 9)], null);

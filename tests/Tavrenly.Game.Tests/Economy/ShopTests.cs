@@ -66,24 +66,37 @@ public class ShopTests
     }
 
     [Theory]
-    [InlineData(0, false)]
-    [InlineData(1, true)]
-    public void Energy_is_sold_only_while_there_is_room_for_it(int room, bool isSold)
+    [InlineData(1, 0, null)]
+    [InlineData(1, 2, "lb_yes")]
+    [InlineData(1, 2, "lb_no")]
+    [InlineData(10, 50, null)]
+    public void Energy_is_sold_while_there_is_room_and_only_after_asking_when_a_part_of_it_fits(int level, int room, string? answer)
     {
         using var game = HeadlessGame.OnMap();
-        var price = Pack(TypePack.ENERGY_1).price;
+        DataManager.LevelPlayer = level;
+        var pack = Pack(TypePack.ENERGY_1);
+        var whole = pack.itemsResult[0].amount;
         DataManager.AddEnergy(MaxEnergy - room - DataManager.Energy);
-        OpenShop(game, price, "lb_shop_resources");
+        OpenShop(game, pack.price, "lb_shop_resources");
 
-        game.Tap(BuyButton(game, TypePack.ENERGY_1));
+        game.Tap(BuyButton(game, pack.type));
+        if (answer is not null)
+        {
+            game.WaitForPopup<ConfirmBox>();
+            Assert.Contains(Localization.Format("lb_energy_part_fits", room, whole), game.Texts);
+            Assert.Equal(pack.price, DataManager.Gem);
+            game.Tap(answer);
+        }
+        var isSold = room >= whole || answer == "lb_yes";
         if (isSold)
         {
             game.WaitForPopup<RewardBox>();
+            Assert.Contains(Localization.Format("lb_item_energy_amount", room), game.Texts);
             game.Tap("lb_claim");
         }
 
-        Assert.Equal((isSold ? 0 : price, MaxEnergy), (DataManager.Gem, DataManager.Energy));
-        Assert.Equal(!isSold, game.Texts.Contains(Localization.Get("lb_full_energy")));
+        Assert.Equal((isSold ? 0 : pack.price, MaxEnergy - (isSold ? 0 : room)), (DataManager.Gem, DataManager.Energy));
+        Assert.Equal(room == 0, game.Texts.Contains(Localization.Get("lb_full_energy")));
     }
 
     [Fact]

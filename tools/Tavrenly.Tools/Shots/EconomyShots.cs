@@ -52,6 +52,15 @@ internal static class EconomyShots
     private static void ShopBoxPacks(HeadlessGame game) => OpenShop(game, Economy.ShopBox.TabPacks);
 
     [Shot]
+    private static void ShopBoxEnergyPartFits(HeadlessGame game)
+    {
+        OpenShop(game, Economy.ShopBox.TabResources);
+        var energyPack = game.FindAll<PackItem>().Single(tile => tile.Node.Name == $"{TypePack.ENERGY_1}");
+        game.Tap(energyPack.Node.FindAll<Button>().Single());
+        game.WaitForPopup<ConfirmBox>();
+    }
+
+    [Shot]
     private static void InventoryBox(HeadlessGame game)
     {
         var kinds = Enum.GetValues<TypeItem>().Where(kind => kind.IsMaterial() || kind is TypeItem.Silver_Coin or TypeItem.Golden_Coin);

@@ -16,6 +16,7 @@ internal static class TimedRewardShots
     [
         GiftsShot(nameof(OnlineRewardBox), step: 2, secondsPlayed: 110),
         GiftsShot("OnlineRewardBox-ready", step: 3, secondsPlayed: 600),
+        GiftsShot("OnlineRewardBox-ready-material", step: 1, secondsPlayed: 200),
         GiftsShot("OnlineRewardBox-done", step: 6, secondsPlayed: 0),
     ];
 

@@ -20,7 +20,11 @@ public sealed partial class RewardBox : ClaimBox
     public static RewardBox? Setup(string tittle, IReadOnlyList<HeroInfor> lsHero, Action? actionHide)
     {
         List<HeroInfor> heroes = [.. lsHero];
-        return Offer(tittle, [.. heroes.Select(hero => Rewards.CardFor(hero))], PendingReward.Hold(null, actionHide), box => box.LeaveWithHeroes(heroes));
+        return Offer(tittle, heroes.Count, PendingReward.Hold(null, actionHide), box =>
+        {
+            box.shelf.Show([.. heroes.Select(hero => Rewards.CardFor(hero))]);
+            box.leave = () => box.LeaveWithHeroes(heroes);
+        });
     }
 
     /// <summary>Shows the items of a prize, and grants the very same at the claim, however the popup is left.</summary>
@@ -41,15 +45,22 @@ public sealed partial class RewardBox : ClaimBox
         leave();
     }
 
+    // What arrives is reckoned as the popup shows, after the popups queued before it have granted their own.
     private static RewardBox? ShowItems(string tittle, IReadOnlyList<ItemInforData> lsItem, PendingReward reward)
     {
         List<ItemInforData> stacks = [.. lsItem];
-        return Offer(tittle, [.. stacks.Select(Rewards.CardFor)], reward, box => box.LeaveWithItems(stacks));
+        return Offer(tittle, stacks.Count, reward, box =>
+        {
+            List<ItemInforData> arriving = [.. stacks.Select(RewardDatabase.Arriving)];
+            box.shelf.Show([.. arriving.Select(Rewards.CardFor)]);
+            box.leave = () => box.LeaveWithItems(arriving);
+        });
     }
 
-    private static RewardBox? Offer(string tittle, List<Component> cards, PendingReward reward, Action<RewardBox> leave)
+    /// <param name="fill">Puts the cards on the shelf and sets what the claim leads to.</param>
+    private static RewardBox? Offer(string tittle, int cards, PendingReward reward, Action<RewardBox> fill)
     {
-        if (cards.Count == 0)
+        if (cards == 0)
         {
             reward.Settle();
             return null;
@@ -58,8 +69,7 @@ public sealed partial class RewardBox : ClaimBox
         {
             if (tittle.Length > 0)
                 box.txtTittle.Text = Kit.Localise(tittle);
-            box.shelf.Show(cards);
-            box.leave = () => leave(box);
+            fill(box);
         });
     }
 

@@ -5,6 +5,11 @@ public abstract class RewardCell : Component
 {
     private const float HeadingRoom = 20;
 
+    // Both marks lie across the picture, between the stars and the amount above it, so that a name on two lines and a long
+    // amount such as "+12 Energy" stay in view under the pulsing, tilted badge.
+    private const float BadgeY = 18;
+    private const float CheckY = 6;
+
     private static readonly Color Shade = Palette.Night.WithAlpha(0.62f);
 
     private Image claimedObj = null!, canCaimObj = null!;
@@ -22,8 +27,8 @@ public abstract class RewardCell : Component
         Heading = label;
         var face = Kit.Box(Card.Width, Card.Height,
             card,
-            claimedObj = new Image("ui/plate") { IsSilhouette = true, Color = Shade }.Filling().With(Kit.Icon("icons/check", 84).At(0, 14)),
-            canCaimObj = Kit.Highlight().With(Kit.Tag("lb_reward_ready", out _, 100, red: true).Rotated(8).At(0, -28).Pulsing(1.1f)),
+            claimedObj = new Image("ui/plate") { IsSilhouette = true, Color = Shade }.Filling().With(Kit.Icon("icons/check", 84).At(0, CheckY)),
+            canCaimObj = Kit.Highlight().With(Kit.Tag("lb_reward_ready", out _, 100, red: true).Rotated(8).At(0, BadgeY).Pulsing(1.1f)),
             tag);
         if (special)
         {

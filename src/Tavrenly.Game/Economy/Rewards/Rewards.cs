@@ -22,9 +22,9 @@ public static class Rewards
             Root.rewardDatabase.Claim(stack.typeItem, stack.amount, reason);
     }
 
-    /// <summary>A routine that sends the stacks' icons up from a world position, one after the other.</summary>
+    /// <summary>A routine that sends the stacks' icons up from a world position, one after the other. An empty stack stays.</summary>
     public static IEnumerator<Wait> FlyUp(IEnumerable<ItemInforData> stacks, Vector2 from) =>
-        FlyUp(stacks.Select(stack => (Root.rewardDatabase.GetSpriteItem(stack.typeItem), stack.amount)), from);
+        FlyUp(stacks.Where(stack => stack.amount != 0).Select(stack => (Root.rewardDatabase.GetSpriteItem(stack.typeItem), stack.amount)), from);
 
     /// <summary>How many icons, sent one after the other, leave within the seconds.</summary>
     public static int FlightsWithin(float seconds) => (int)MathF.Ceiling(seconds / FlyUpGap);

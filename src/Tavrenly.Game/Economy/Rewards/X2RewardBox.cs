@@ -7,6 +7,7 @@ public sealed partial class X2RewardBox : ClaimBox
     private const float ClaimDelay = 3;
 
     private Prize prize = null!;
+    private List<ItemInforData> arriving = [];
 
     /// <param name="actionHide">Runs once, just before the grant. An empty list opens nothing.</param>
     public static X2RewardBox? Setup(Reason reason, string tittle, IReadOnlyList<ItemInforData> lsItem, Action? actionHide)
@@ -24,7 +25,7 @@ public sealed partial class X2RewardBox : ClaimBox
     protected override void OnClaimed()
     {
         Rewards.PlayLootSound();
-        DismissAfter(Rewards.FlyUp(prize.Items, (btClaim.Node.ActiveSelf ? btClaim : btClaimX2).Node.Position));
+        DismissAfter(Rewards.FlyUp(arriving, (btClaim.Node.ActiveSelf ? btClaim : btClaimX2).Node.Position));
     }
 
     private void Init(string tittle, Prize offered)
@@ -32,7 +33,8 @@ public sealed partial class X2RewardBox : ClaimBox
         prize = offered;
         if (tittle.Length > 0)
             txtTittle.Text = Kit.Localise(tittle);
-        shelf.Show([.. prize.Items.Select(Rewards.CardFor)]);
+        arriving = [.. prize.Items.Select(RewardDatabase.Arriving)];
+        shelf.Show([.. arriving.Select(Rewards.CardFor)]);
     }
 
     private IEnumerator<Wait> RevealClaim()

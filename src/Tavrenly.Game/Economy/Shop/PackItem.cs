@@ -18,16 +18,24 @@ public sealed partial class PackItem : Component
             Build(pack, compact);
     }
 
-    private static bool IsEnergyFull => DataManager.Energy >= GameController.Instance.MaxEnergy;
-
     public void OnClickBuy()
     {
         if (pack is null)
             return;
-        if (pack.type == TypePack.ENERGY_1 && IsEnergyFull && DataManager.Gem >= pack.price)
+        var (energy, room) = (pack.itemsResult.Where(stack => stack.typeItem == TypeItem.Energy).Sum(stack => stack.amount), RewardDatabase.EnergyRoom);
+        if (pack.type != TypePack.ENERGY_1 || energy <= room || DataManager.Gem < pack.price)
+            Buy(pack);
+        else if (room == 0)
             ConfirmBox.Setup().AddMessageOK("Noti", Localization.Get("lb_full_energy"), "Ok", null);
-        else if (Shortfall.TryPayGems(pack.price))
-            Claim(pack);
+        else
+            ConfirmBox.Setup().AddMessageYesNo("Noti", Localization.Format("lb_energy_part_fits", room, energy), () => Buy(pack), null);
+    }
+
+    // The energy that does not fit is lost, so a part of the pack is sold only once the player has agreed to it.
+    private void Buy(PackInfor wanted)
+    {
+        if (Shortfall.TryPayGems(wanted.price))
+            Claim(wanted);
     }
 
     private void Claim(PackInfor bought)

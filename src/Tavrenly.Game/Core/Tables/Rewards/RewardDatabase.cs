@@ -53,11 +53,18 @@ public sealed class RewardDatabase(ItemsDatabase items)
             AddHero(new DataHeroInInventory { IDHero = ID, ATK = hero.ATK, DEF = hero.DEF, HP = hero.HP, IDTroop = hero.IDTroop });
     }
 
+    /// <summary>How much energy still fits under the player level's maximum.</summary>
+    public static int EnergyRoom => Math.Max(GameController.Instance.MaxEnergy - DataManager.Energy, 0);
+
+    /// <summary>The part of a stack that a claim now would add, so that a card never reports energy that is lost.</summary>
+    public static ItemInforData Arriving(ItemInforData stack) =>
+        stack.typeItem == TypeItem.Energy && stack.amount > EnergyRoom ? new ItemInforData(TypeItem.Energy, EnergyRoom) : stack;
+
     /// <summary>Whatever does not fit under the player level's maximum is lost.</summary>
     private static void ClaimEnergy(int amount, Reason reason)
     {
-        var room = GameController.Instance.MaxEnergy - DataManager.Energy;
-        if (room <= 0)
+        var room = EnergyRoom;
+        if (room == 0)
             return;
         DataManager.AddEnergy(Math.Min(amount, room));
         GameController.Instance.analyticsController.LogAddEnergy(reason);
