@@ -74,8 +74,9 @@ internal static class Launcher
     }
 
     /// <summary>
-    /// Tells the player on the console, and on Windows in a box when there is no console to read. It never throws, for the
-    /// disk that is full may hold standard error too.
+    /// Tells the player on the console, and in a box when there is no console to read: on Windows when standard error goes
+    /// nowhere, and on Linux when it is not a terminal, as from a desktop's launcher. It never throws, for the disk that is
+    /// full may hold standard error too.
     /// </summary>
     public static void Tell(string message)
     {
@@ -96,6 +97,8 @@ internal static class Launcher
         }
         if (OperatingSystem.IsWindows())
             Win32.Tell(message);
+        else if (OperatingSystem.IsLinux() && Console.IsErrorRedirected)
+            NoticeBox.Show(message);
     }
 
     private static int Complain(string message)
