@@ -1,3 +1,4 @@
+using System.Text;
 using Tavrenly.Game.Core;
 using Tavrenly.LocalServices;
 
@@ -30,6 +31,10 @@ internal static class Launcher
     {
         using var signals = new QuitSignals();
 
+        // A second game is refused before it opens anything, for a window and a graphics driver that have to close again
+        // at once are what may fail on the way out.
+        using var held = new HeldDataFolder(options.DataDir);
+
         // The slow parts of the content are read while the devices open. The game finds them done, or hears what was wrong.
         var content = Task.Run(() => new ContentFolder(ContentFolder.Locate()));
         _ = Task.Run(async () => PlayableTables.Of(await content));
@@ -38,16 +43,18 @@ internal static class Launcher
         // The window stays hidden until there is a game to show in it.
         using var audio = RaylibAudioOutput.TryOpen();
         using var window = new GameWindow(isSynchronised: true, giveUp: reason => Environment.Exit(Complain(reason)));
-        using var game = new LocalGame(new LocalGameOptions
-        {
-            DataDir = options.DataDir,
-            Content = content.GetAwaiter().GetResult(),
-            Device = new DesktopDevice(hasNetwork: !options.IsOffline),
-            Audio = audio,
-            Clock = new SystemClock(),
-            Seed = options.Seed,
-            IsDeveloper = options.IsDeveloper,
-        });
+        using var game = new LocalGame(
+            new LocalGameOptions
+            {
+                DataDir = options.DataDir,
+                Content = content.GetAwaiter().GetResult(),
+                Device = new DesktopDevice(hasNetwork: !options.IsOffline),
+                Audio = audio,
+                Clock = new SystemClock(),
+                Seed = options.Seed,
+                IsDeveloper = options.IsDeveloper,
+            },
+            held);
 
         try
         {
@@ -67,14 +74,22 @@ internal static class Launcher
     }
 
     /// <summary>
-    /// Tells the player on the console, and on Windows in a box when there is no console to read. It never throws, for the
-    /// disk that is full may hold standard error too.
+    /// Tells the player on the console, and in a box when there is no console to read: on Windows when standard error goes
+    /// nowhere, and on Linux when it is not a terminal, as from a desktop's launcher. It never throws, for the disk that is
+    /// full may hold standard error too.
     /// </summary>
     public static void Tell(string message)
     {
         try
         {
-            Console.Error.WriteLine(message);
+            // Windows would write to a file or a pipe in its ANSI code page, which has no room for most names of a folder.
+            if (OperatingSystem.IsWindows() && Win32.IsStandardErrorRedirected)
+            {
+                using var error = Console.OpenStandardError();
+                error.Write(Encoding.UTF8.GetBytes(message + Environment.NewLine));
+            }
+            else
+                Console.Error.WriteLine(message);
         }
         catch (IOException)
         {
@@ -82,6 +97,8 @@ internal static class Launcher
         }
         if (OperatingSystem.IsWindows())
             Win32.Tell(message);
+        else if (OperatingSystem.IsLinux() && Console.IsErrorRedirected)
+            NoticeBox.Show(message);
     }
 
     private static int Complain(string message)

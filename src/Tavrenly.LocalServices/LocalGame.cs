@@ -12,15 +12,21 @@ public sealed class LocalGame : IDisposable
     /// <exception cref="InvalidDataException">The content has faults. Nothing in the data folder has been touched.</exception>
     /// <exception cref="StorageException">The data folder cannot be used.</exception>
     public LocalGame(LocalGameOptions options)
+        : this(options, held: null) { }
+
+    /// <param name="options">The game to build.</param>
+    /// <param name="held">The options' data folder, held already by the caller, who does away with it after the game.</param>
+    /// <exception cref="InvalidDataException">The content has faults.</exception>
+    /// <exception cref="StorageException">The data folder cannot be used.</exception>
+    public LocalGame(LocalGameOptions options, HeldDataFolder? held)
     {
-        var tables = PlayableTables.Of(options.Content);
         try
         {
-            Folder = new DataFolder(options.DataDir);
+            var tables = PlayableTables.Of(options.Content);
 
             // The save is held for as long as the game runs, and first, so that a second game touches nothing else.
-            var store = Own(new KeyValueStore(Folder.PathOf(SaveFile), isExclusive: true));
-            DeleteOldLock();
+            held ??= Own(new HeldDataFolder(options.DataDir));
+            Folder = held.Folder;
             var worldOptions = new WorldOptions
             {
                 Seed = options.Seed,
@@ -29,7 +35,7 @@ public sealed class LocalGame : IDisposable
                 Audio = options.Audio,
                 Content = options.Content,
                 Log = options.Log ?? Own(new FileLog(Folder.PathOf("logs"))),
-                Store = store,
+                Store = held.Store,
             };
             Clients = Own(new LocalClients(Folder, options.Content));
             Host = Own(new GameHost(worldOptions, tables, Clients.All, options.IsDeveloper));
@@ -55,19 +61,6 @@ public sealed class LocalGame : IDisposable
     {
         while (owned.TryPop(out var resource))
             resource.Dispose();
-    }
-
-    // Earlier versions kept a second game out with an empty file of this name.
-    private void DeleteOldLock()
-    {
-        try
-        {
-            File.Delete(Folder.PathOf("lock"));
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            // Only a game of such a version that is running still could hold it, and the file is left to that game.
-        }
     }
 
     private T Own<T>(T resource)

@@ -30,6 +30,9 @@ internal static unsafe partial class Win32
             _ = MessageBox(0, message, "Tavrenly", WarningBox);
     }
 
+    /// <summary>Whether standard error goes to a file or a pipe, which take bytes in whatever encoding they are given.</summary>
+    public static bool IsStandardErrorRedirected => FileType(StandardHandle(StandardError)) is FileOnDisk or Pipe;
+
     /// <summary>
     /// A program without a console of its own that was started from one shares it, so that the console's Ctrl+C ends the
     /// game as it does elsewhere, and whatever the game has to say is written there.

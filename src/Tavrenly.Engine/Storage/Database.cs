@@ -37,7 +37,7 @@ public static class Database
         catch (SqliteException exception) when (exception.SqliteErrorCode is Busy or Locked)
         {
             throw new StorageException(
-                $"The game is already running on {Path.GetDirectoryName(path)}. Close the other window, or choose another folder with --data-dir.",
+                $"The game is already running on {Path.GetDirectoryName(path)}. Close the other game first, and start this one again; or, to play beside it, start this one with --data-dir and another folder.",
                 exception);
         }
         catch (Exception exception) when (exception is SqliteException or IOException or UnauthorizedAccessException)

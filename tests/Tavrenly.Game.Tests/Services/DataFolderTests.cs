@@ -18,13 +18,24 @@ public sealed class DataFolderTests : IDisposable
         foreach (var file in Directory.GetFiles(game.DataDir).Where(path => !Path.GetFileName(path).StartsWith(LocalGame.SaveFile)))
             File.Delete(file);
 
-        var (status, said) = RunTools("autoplay", "--seed", "1", "--stages", "1", "--data-dir", game.DataDir);
+        var (status, said) = Run("Tavrenly.Tools", "autoplay", "--seed", "1", "--stages", "1", "--data-dir", game.DataDir);
 
         Assert.NotEqual(0, status);
         Assert.Contains("already running", said);
         DataManager.AddGem(5);
         game.Restart();
         Assert.Equal(5, DataManager.Gem);
+    }
+
+    [Fact]
+    public void A_second_game_is_refused_before_it_looks_for_a_display_and_says_to_close_the_first_before_naming_another_folder()
+    {
+        var (status, said) = Run("Tavrenly", "--data-dir", game.DataDir);
+
+        Assert.Equal(1, status);
+        Assert.StartsWith($"The game is already running on {game.DataDir}.", said);
+        Assert.Single(said.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.InRange(said.IndexOf("Close the other game first", StringComparison.Ordinal), 0, said.IndexOf("--data-dir", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -78,14 +89,18 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal(1, refused.ExitCode);
     }
 
-    private static (int Status, string Said) RunTools(params string[] arguments)
+    /// <summary>Runs one of the programs built beside the tests, with no display to open a window on.</summary>
+    private static (int Status, string Said) Run(string name, params string[] arguments)
     {
-        var program = Path.Combine(AppContext.BaseDirectory, "Tavrenly.Tools" + (OperatingSystem.IsWindows() ? ".exe" : ""));
-        using var tools = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
-        var said = tools.StandardError.ReadToEndAsync();
-        var output = tools.StandardOutput.ReadToEnd();
-        if (!tools.WaitForExit(Patience))
-            tools.Kill();
-        return (tools.ExitCode, output + said.Result);
+        var program = Path.Combine(AppContext.BaseDirectory, name + (OperatingSystem.IsWindows() ? ".exe" : ""));
+        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        start.Environment.Remove("DISPLAY");
+        start.Environment.Remove("WAYLAND_DISPLAY");
+        using var started = Process.Start(start)!;
+        var said = started.StandardError.ReadToEndAsync();
+        var output = started.StandardOutput.ReadToEnd();
+        if (!started.WaitForExit(Patience))
+            started.Kill();
+        return (started.ExitCode, output + said.Result);
     }
 }

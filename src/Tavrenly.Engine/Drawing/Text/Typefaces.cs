@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Tavrenly.Engine;
 
 /// <summary>The game's typeface, read from the resource bundle of the package that carries it.</summary>
-internal static class Typefaces
+public static class Typefaces
 {
     public static SKTypeface Bold { get; } = Load("Inter-Bold.ttf");
 
