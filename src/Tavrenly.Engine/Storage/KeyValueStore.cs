@@ -30,6 +30,9 @@ public sealed class KeyValueStore : IDisposable
         DamagedFile = setAsideAs;
     }
 
+    /// <summary>Raised with the key when a value has been set to something new or deleted, in memory and before its commit.</summary>
+    public event Action<string>? Changed;
+
     /// <summary>Raised just before changes are written. What the store holds then is what the disk is to hold.</summary>
     public event Action? Committing;
 
@@ -61,8 +64,10 @@ public sealed class KeyValueStore : IDisposable
 
     public void Delete(string key)
     {
-        if (entries.Remove(key))
-            changed.Add(key);
+        if (!entries.Remove(key))
+            return;
+        changed.Add(key);
+        Guard.Run(Changed, key);
     }
 
     /// <summary>Asks for a commit at the end of this frame. While commits fail, it also brings the next try forward.</summary>
@@ -109,6 +114,7 @@ public sealed class KeyValueStore : IDisposable
             return;
         entries[key] = entry;
         changed.Add(key);
+        Guard.Run(Changed, key);
     }
 
     private void Load(SqliteConnection database)

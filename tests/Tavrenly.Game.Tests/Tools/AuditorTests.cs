@@ -1,3 +1,4 @@
+using Tavrenly.Game.Battle;
 using Tavrenly.Game.Economy;
 using Tavrenly.Game.Meta;
 using Tavrenly.Game.Tests.Economy;
@@ -38,5 +39,40 @@ public class AuditorTests
 
         Assert.Equal((0, isClaimed), (Chain.CurrentReward, game.TopPopup is X2RewardBox));
         Assert.Equal(findings, auditor.Findings);
+    }
+
+    // The last blow lands in the frame in which the curtain of a flee has closed, so the spoils are owed and granted within one
+    // commit and the saved list of owed prizes never shows them. They explain what they held, and nothing beyond it.
+    [Theory]
+    [InlineData(true, 0, new string[0])]
+    [InlineData(true, 600, new[] { "Goods came or went with no payment, claim or purchase: Food +900, Materials +3, Heroes +1, Experience +7." })]
+    [InlineData(false, 600, new[] { "Goods came or went with no payment, claim or purchase: Food +600." })]
+    public void Spoils_granted_as_a_flee_ends_the_battle_explain_what_they_held(bool isWon, int foodFromNowhere, string[] findings)
+    {
+        using var game = HeadlessGame.OnMap();
+        var battle = game.EnterStage();
+        game.Run(1);
+        var auditor = new Auditor();
+        auditor.Follow();
+
+        game.Tap(MonkeyBot.FleeButton);
+        var curtain = game.Find<SceneFade>().Node.FindAll<Fill>().Single().Node;
+        game.WaitUntil(() => curtain.Alpha >= 1);
+        if (isWon)
+            Win(battle);
+        DataManager.AddFood(foodFromNowhere);
+        game.Step();
+
+        Assert.Equal((Context.SceneName.MAP_SCENE, 0), (Scenes.Active, OwedPrizes.Read().Count));
+        Assert.Equal(findings, auditor.Findings);
+    }
+
+    private static void Win(MainBattleController battle)
+    {
+        battle.WinBattle();
+        (battle.foodReward, battle.expReward, battle.lsRewards) = (300, 7, [new(TypeItem.Compass, 3)]);
+        battle.lsHeroRewards.Clear();
+        battle.lsHeroRewards.Add(12);
+        BattleSpoils.Secure();
     }
 }

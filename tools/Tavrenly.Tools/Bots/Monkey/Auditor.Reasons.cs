@@ -19,12 +19,16 @@ public sealed partial class Auditor
     /// <summary>The energy that a fight costs, while the game is on its way to one.</summary>
     private static int Fare => SceneFade.IsRunning && Scenes.Active == Context.SceneName.MAP_SCENE ? ChosenStage.Find()?.Stage.energy ?? 0 : 0;
 
-    private void CheckReasons(Holdings before, Holdings after)
+    /// <param name="granted">The prizes that were owed and granted within this commit.</param>
+    private void CheckReasons(Holdings before, Holdings after, List<Prize> granted)
     {
         var change = new Change(before, after);
         var isVictory = TryUseVictory();
+
+        // A battle won in the frame in which its scene ends is gone by the commit, and leaves its spoils granted.
+        var isVictoryGone = granted.Exists(prize => prize.Reason == Reason.EndGameReward);
         var advance = after.Frontier.CompareTo(before.Frontier);
-        Require(advance == 0 || (advance > 0 && isVictory), "The campaign moved without a victory.");
+        Require(advance == 0 || (advance > 0 && (isVictory || isVictoryGone)), "The campaign moved without a victory.");
 
         if (isVictory || after.HasTakenGiftSince(before))
             Require(change.StrikeGains() > 0, $"A reward was marked as taken, and brought {change}.");
@@ -46,6 +50,10 @@ public sealed partial class Auditor
         // A gift taken under a clock that was set back writes a date earlier than the last.
         if (after.HasMovedGiftBackSince(before))
             change.StrikeGains();
+
+        // A prize granted in the commit that first shows it explains what it held, and nothing beyond.
+        foreach (var (good, amount) in granted.SelectMany(Holdings.GoodsIn))
+            change.StrikeGain(good, amount);
         Require(change.IsExplained, $"Goods came or went with no payment, claim or purchase: {change}.");
     }
 

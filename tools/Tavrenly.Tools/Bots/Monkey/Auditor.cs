@@ -17,10 +17,13 @@ public sealed partial class Auditor
     /// <summary>Follows the game that has just been started. What it found on disk must be what the game before it left there.</summary>
     public void Follow()
     {
+        // What the game before it wrote and never committed died with it.
+        passing.Clear();
         if (committed is null)
             committed = new Holdings();
         else
             Audit();
+        DataManager.Store.Changed += Watch;
         DataManager.Store.Committing += Audit;
     }
 
@@ -40,9 +43,10 @@ public sealed partial class Auditor
         var (before, after) = (committed!, new Holdings(committed));
         committed = after;
         Commits++;
+        var granted = TakeGranted(before, after);
         CheckSoundness(after);
         if (before.HasBegun)
-            CheckReasons(before, after);
+            CheckReasons(before, after, granted);
     }
 
     private void CheckSoundness(Holdings held)

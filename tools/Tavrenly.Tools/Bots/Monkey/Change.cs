@@ -9,9 +9,16 @@ public sealed class Change(Holdings before, Holdings after)
 
     public bool IsExplained => open.Count == 0;
 
-    public long StrikeGains() => Enum.GetValues<Good>().Sum(StrikeGain);
+    public long StrikeGains() => Enum.GetValues<Good>().Sum(good => StrikeGain(good));
 
-    public long StrikeGain(Good good) => open.GetValueOrDefault(good) > 0 && open.Remove(good, out var amount) ? amount : 0;
+    /// <param name="most">How much of the gain has found its reason. What lies beyond it stays open.</param>
+    public long StrikeGain(Good good, long most = long.MaxValue)
+    {
+        var struck = Math.Min(Math.Max(open.GetValueOrDefault(good), 0), most);
+        if (struck > 0 && (open[good] -= struck) == 0)
+            open.Remove(good);
+        return struck;
+    }
 
     public long StrikeLoss(Good good) => open.GetValueOrDefault(good) < 0 && open.Remove(good, out var amount) ? -amount : 0;
 

@@ -27,26 +27,27 @@ public sealed class Holdings
             new(TypeItem.Gem, DataManager.Gem), new(TypeItem.Food, DataManager.Food), new(TypeItem.Energy, DataManager.Energy),
             .. DataManager.GetDataItems().dataItems,
         ];
-        var owed = OwedPrizes.Read();
-        var owedStacks = owed.SelectMany(prize => prize.Items).ToList();
-        foreach (var stack in Stacks.Concat(owedStacks))
+        foreach (var stack in Stacks)
             goods[(int)FamilyOf(stack.typeItem)] += stack.amount;
 
         var levels = PlayableTables.Of(World.Current.Options.Content).playerLevelDatabase;
-        goods[(int)Good.Heroes] += Heroes.Count + owed.Sum(prize => prize.Heroes.Count);
-        goods[(int)Good.Experience] = Enumerable.Range(1, Level - 1).Sum(levels.GetExpNeededLevelUp) + DataManager.ExpPlayer
-            + owed.Sum(prize => prize.Experience);
-        EnergyOwed = owedStacks.Where(stack => stack.typeItem == TypeItem.Energy).Sum(stack => stack.amount);
-        PrizesOwed = owed.Count;
-        PlaytimeGiftsOwed = owed.Count(prize => prize.Reason == Reason.OnlineReward);
+        goods[(int)Good.Heroes] += Heroes.Count;
+        goods[(int)Good.Experience] = Enumerable.Range(1, Level - 1).Sum(levels.GetExpNeededLevelUp) + DataManager.ExpPlayer;
+        foreach (var (good, amount) in Owed.SelectMany(GoodsIn))
+            goods[(int)good] += amount;
+        EnergyOwed = Owed.SelectMany(prize => prize.Items).Where(stack => stack.typeItem == TypeItem.Energy).Sum(stack => stack.amount);
+        PlaytimeGiftsOwed = Owed.Count(prize => prize.Reason == Reason.OnlineReward);
     }
+
+    /// <summary>The prizes earned and not yet taken, as the store lists them.</summary>
+    public List<Prize> Owed { get; } = OwedPrizes.Read();
 
     public List<DataHeroInInventory> Heroes { get; }
 
     /// <summary>The currencies and the item inventory.</summary>
     public List<ItemInforData> Stacks { get; }
 
-    public int PrizesOwed { get; }
+    public int PrizesOwed => Owed.Count;
 
     public int EnergyOwed { get; }
 
@@ -109,6 +110,13 @@ public sealed class Holdings
         static (int, int, int, int, int) Standing(DataHeroInInventory hero) =>
             (hero.IDHero, hero.BaseHeroInfor.ascension, hero.BaseHeroInfor.level, hero.BaseHeroInfor.currentExp, hero.BaseHeroInfor.levelSkill);
     }
+
+    /// <summary>What a prize brings, family by family.</summary>
+    public static IEnumerable<(Good Good, long Amount)> GoodsIn(Prize prize) =>
+    [
+        .. prize.Items.Select(stack => (FamilyOf(stack.typeItem), (long)stack.amount)),
+        (Good.Heroes, prize.Heroes.Count), (Good.Experience, prize.Experience),
+    ];
 
     private static Good FamilyOf(TypeItem kind) => kind switch
     {
