@@ -1,4 +1,5 @@
 using Tavrenly.Game.Battle;
+using Tavrenly.Game.Board;
 using Tavrenly.Tools;
 using static Tavrenly.Tools.Staging;
 
@@ -8,6 +9,20 @@ namespace Tavrenly.Game.Tests;
 public sealed class StatusTurnTests : BattleTest
 {
     private const float FullAccuracy = 100;
+    private const int HeroWithPoisonTraps = 0;
+    private const int HeroWithWeakeningCurse = 13;
+
+    /// <summary>Seconds after a swap, from its first frame until the enemies have answered and the move is back.</summary>
+    public static TheoryData<NameSkill, double> MomentsOfAMove()
+    {
+        var cases = new TheoryData<NameSkill, double>();
+        foreach (var skill in (NameSkill[])[NameSkill.Poison_Traps, NameSkill.Weakening_Curse, NameSkill.Poison_Breath])
+        {
+            for (var tenths = 0; tenths <= 30; tenths++)
+                cases.Add(skill, tenths / 10.0);
+        }
+        return cases;
+    }
 
     [Fact]
     public void A_heros_curse_on_the_attack_weakens_as_many_enemy_attacks_as_it_promises()
@@ -47,6 +62,76 @@ public sealed class StatusTurnTests : BattleTest
         });
 
         Assert.Equal([.. Enumerable.Repeat(true, turns), false], blinded);
+    }
+
+    /// <summary>
+    /// A hero is tapped, or an enemy casts, at a moment of a real move, and the status lands where that puts it: in the move, in
+    /// the enemies' turn before or after its bearer's part in it, or on the next move. It acts in as many of its bearer's turns
+    /// as it promises all the same: poison hurts in that many ticks, a curse on the attack weakens that many attacks.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(MomentsOfAMove))]
+    public void A_status_acts_in_all_its_turns_wherever_in_a_move_it_lands(NameSkill skill, double seconds)
+    {
+        var fromHero = skill != NameSkill.Poison_Breath;
+        if (fromHero)
+            battle = game.EnterStage(0, 0, skill == NameSkill.Poison_Traps ? HeroWithPoisonTraps : HeroWithWeakeningCurse);
+        var enemy = game.FaceEnemies([Foe(Ordinary)], attack: 400, health: 50000)[0];
+        Heroes.ForEach(hero => (hero.HP, hero.currentHP) = (50000, 50000));
+        BaseCharacter bearer = fromHero ? enemy : Heroes[0];
+        var fullAttack = enemy.ATK;
+
+        // Only the curse is measured by attacks; otherwise the enemy never strikes, so that every loss is the poison's.
+        var felt = 0;
+        var (hadStatus, lastHealth, lastCountdown) = (false, bearer.currentHP, enemy.currentTurn);
+        game.Stepped += Watch;
+        battle.shapesManager.Lay("FIFF");
+        game.Drag(ShapesManager.PositionOf(0, 0), ShapesManager.PositionOf(0, 1), frames: 1);
+        game.Run(seconds);
+        if (fromHero)
+        {
+            var caster = Heroes[0].Charged();
+            game.Tap(caster.btHero);
+
+            // A tap after the move has settled is refused, and the player taps again once the move is back.
+            if (caster.btHero.Interactable)
+            {
+                game.WaitForMove();
+                game.Tap(caster.btHero);
+            }
+        }
+        else
+            enemy.Cast(skill);
+        game.WaitUntil(() => bearer.lsEffects.Count > 0, 5);
+        for (var move = 0; move < 5; move++)
+        {
+            game.WaitForMove();
+            PassAndWait();
+        }
+        game.Stepped -= Watch;
+
+        Assert.Equal((Promised(skill), 0), (felt, bearer.lsEffects.Count));
+
+        void Watch()
+        {
+            if (skill == NameSkill.Weakening_Curse)
+            {
+                // An attack puts the countdown back in the frame in which it strikes, with the attack of the frame before.
+                if (lastCountdown == 1 && enemy.currentTurn == enemy.Infor.backTurn && hadStatus)
+                    felt++;
+                hadStatus = enemy.ATK < fullAttack;
+                if (battle.Phase == TurnPhase.Player)
+                    enemy.currentTurn = 1;
+            }
+            else
+            {
+                if (bearer.currentHP < lastHealth && hadStatus && battle.Phase != TurnPhase.Resolving)
+                    felt++;
+                hadStatus = bearer.lsEffects.Count > 0;
+                enemy.currentTurn = 9;
+            }
+            (lastHealth, lastCountdown) = (bearer.currentHP, enemy.currentTurn);
+        }
     }
 
     private static int Promised(NameSkill skill)
