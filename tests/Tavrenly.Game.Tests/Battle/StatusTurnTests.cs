@@ -5,7 +5,7 @@ using static Tavrenly.Tools.Staging;
 
 namespace Tavrenly.Game.Tests;
 
-/// <summary>A status lasts the turns that its skill's description gives, counted in turns of the side that cast it.</summary>
+/// <summary>A status acts in as many turns as its skill's description gives, whoever cast it and wherever in a turn it lands.</summary>
 public sealed class StatusTurnTests : BattleTest
 {
     private const float FullAccuracy = 100;
