@@ -76,33 +76,73 @@ public sealed class StatusTurnTests : BattleTest
         var fromHero = skill != NameSkill.Poison_Breath;
         if (fromHero)
             battle = game.EnterStage(0, 0, skill == NameSkill.Poison_Traps ? HeroWithPoisonTraps : HeroWithWeakeningCurse);
-        var enemy = game.FaceEnemies([Foe(Ordinary)], attack: 400, health: 50000)[0];
-        Heroes.ForEach(hero => (hero.HP, hero.currentHP) = (50000, 50000));
-        BaseCharacter bearer = fromHero ? enemy : Heroes[0];
-        var fullAttack = enemy.ATK;
+        var enemies = game.FaceEnemies([Foe(Ordinary), Foe(Ordinary)], attack: 400, health: 50000);
 
-        // Only the curse is measured by attacks; otherwise the enemy never strikes, so that every loss is the poison's.
-        var felt = 0;
-        var (hadStatus, lastHealth, lastCountdown) = (false, bearer.currentHP, enemy.currentTurn);
-        game.Stepped += Watch;
-        battle.shapesManager.Lay("FIFF");
-        game.Drag(ShapesManager.PositionOf(0, 0), ShapesManager.PositionOf(0, 1), frames: 1);
-        game.Run(seconds);
-        if (fromHero)
+        var felt = Felt(skill, fromHero ? [.. enemies] : [.. Heroes], () =>
         {
-            var caster = Heroes[0].Charged();
-            game.Tap(caster.btHero);
-
-            // A tap after the move has settled is refused, and the player taps again once the move is back.
-            if (caster.btHero.Interactable)
+            Swap();
+            game.Run(seconds);
+            if (fromHero)
             {
-                game.WaitForMove();
+                var caster = Heroes[0].Charged();
                 game.Tap(caster.btHero);
+
+                // A tap after the move has settled is refused, and the player taps again once the move is back.
+                if (caster.btHero.Interactable)
+                {
+                    game.WaitForMove();
+                    game.Tap(caster.btHero);
+                }
             }
-        }
-        else
+            else
+                enemies[0].Cast(skill);
+        });
+
+        Assert.All(felt, turns => Assert.Equal(Promised(skill), turns));
+    }
+
+    /// <summary>The move that clears a wave is a go of the heroes, after which nobody is left to take one; the next wave's turns go
+    /// on.</summary>
+    [Theory]
+    [InlineData(NameSkill.Poison_Breath)]
+    [InlineData(NameSkill.Blinding_Curse)]
+    public void An_enemys_status_on_the_heroes_acts_in_all_its_turns_across_a_wave_change(NameSkill skill)
+    {
+        var enemy = game.FaceEnemies([Foe(Ordinary)], health: 50000)[0];
+
+        var felt = Felt(skill, [.. Heroes], () =>
+        {
             enemy.Cast(skill);
-        game.WaitUntil(() => bearer.lsEffects.Count > 0, 5);
+            game.Run(2);
+            PassAndWait();
+            Swap();
+            SlayEnemies();
+        });
+
+        Assert.Equal(1, battle._waveCurrent);
+        Assert.All(felt, turns => Assert.Equal(Promised(skill), turns));
+    }
+
+    /// <summary>
+    /// Plays out a status from its cast through five more moves, and counts for each bearer the turns in which it acted: the
+    /// ticks in which poison hurt, the attacks that a curse weakened, the moves in which the heroes were blinded. Only the curse
+    /// on the attack lets the enemies strike, each in every turn; otherwise they never do. The bearers' defence leaves a blow a
+    /// point, so that a tick is told from it even in the frame in which the blow lands.
+    /// </summary>
+    private int[] Felt(NameSkill skill, List<BaseCharacter> bearers, Action cast)
+    {
+        Heroes.ForEach(hero => (hero.HP, hero.currentHP) = (50000, 50000));
+        bearers.ForEach(bearer => bearer.DEF = 1e6f);
+        var felt = new int[bearers.Count];
+        var poison = bearers.ConvertAll(_ => float.PositiveInfinity);
+        var hadStatus = new bool[bearers.Count];
+        var health = bearers.ConvertAll(bearer => bearer.currentHP);
+        var attack = bearers.ConvertAll(bearer => bearer.ATK);
+        var countdown = bearers.ConvertAll(bearer => (bearer as Enemy)?.currentTurn);
+        var phase = battle.Phase;
+        game.Stepped += Watch;
+        cast();
+        game.WaitUntil(() => bearers.Exists(bearer => bearer.lsEffects.Count > 0), 5);
         for (var move = 0; move < 5; move++)
         {
             game.WaitForMove();
@@ -110,28 +150,45 @@ public sealed class StatusTurnTests : BattleTest
         }
         game.Stepped -= Watch;
 
-        Assert.Equal((Promised(skill), 0), (felt, bearer.lsEffects.Count));
+        Assert.All(bearers, bearer => Assert.Empty(bearer.lsEffects));
+        return felt;
 
         void Watch()
         {
-            if (skill == NameSkill.Weakening_Curse)
+            for (var i = 0; i < bearers.Count; i++)
             {
-                // An attack puts the countdown back in the frame in which it strikes, with the attack of the frame before.
-                if (lastCountdown == 1 && enemy.currentTurn == enemy.Infor.backTurn && hadStatus)
-                    felt++;
-                hadStatus = enemy.ATK < fullAttack;
-                if (battle.Phase == TurnPhase.Player)
+                var bearer = bearers[i];
+                if (bearer.lsEffects is [{ statusEffectInfor.Value: var strength }])
+                    poison[i] = strength;
+                felt[i] += skill switch
+                {
+                    // An attack puts the countdown back in the frame in which it strikes, with the attack of the frame before.
+                    NameSkill.Weakening_Curse => bearer is Enemy { currentTurn: var turn } enemy && countdown[i] == 1
+                        && turn == enemy.Infor.backTurn && hadStatus[i] ? 1 : 0,
+                    NameSkill.Blinding_Curse => phase is TurnPhase.Player or TurnPhase.Resolving
+                        && battle.Phase == TurnPhase.Enemies && hadStatus[i] ? 1 : 0,
+                    _ => health[i] - bearer.currentHP >= poison[i] && battle.Phase != TurnPhase.Resolving ? 1 : 0,
+                };
+                hadStatus[i] = skill == NameSkill.Weakening_Curse ? bearer.ATK < attack[i] : bearer.lsEffects.Count > 0;
+                health[i] = bearer.currentHP;
+            }
+            foreach (var enemy in battle.lsEnemyCurrent)
+            {
+                if (skill != NameSkill.Weakening_Curse)
+                    enemy.currentTurn = 9;
+                else if (battle.Phase == TurnPhase.Player)
                     enemy.currentTurn = 1;
             }
-            else
-            {
-                if (bearer.currentHP < lastHealth && hadStatus && battle.Phase != TurnPhase.Resolving)
-                    felt++;
-                hadStatus = bearer.lsEffects.Count > 0;
-                enemy.currentTurn = 9;
-            }
-            (lastHealth, lastCountdown) = (bearer.currentHP, enemy.currentTurn);
+            countdown = bearers.ConvertAll(bearer => (bearer as Enemy)?.currentTurn);
+            phase = battle.Phase;
         }
+    }
+
+    /// <summary>Starts a move that makes one match.</summary>
+    private void Swap()
+    {
+        battle.shapesManager.Lay("FIFF");
+        game.Drag(ShapesManager.PositionOf(0, 0), ShapesManager.PositionOf(0, 1), frames: 1);
     }
 
     private static int Promised(NameSkill skill)
