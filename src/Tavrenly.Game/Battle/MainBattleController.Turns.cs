@@ -97,7 +97,7 @@ public sealed partial class MainBattleController
 
     private IEnumerator<Wait> IEHandleEnemyNextTurn()
     {
-        BeginTurnOf(TypeSkill.SkillOfEnemy);
+        EndHeroesTurn();
         var areSeveralAttacking = lsEnemyCurrent.Count(enemy => enemy.CanAttack()) > 1;
         foreach (var enemy in GetEnemyCurrent_All().Where(lsEnemyCurrent.Contains))
         {
@@ -112,6 +112,7 @@ public sealed partial class MainBattleController
                 continue;
             if (!enemy.isCompleteTurn)
                 yield return Wait.Until(() => enemy.isCompleteTurn || enemy.IsDeath());
+            enemy.EndTurn();
             if (attacks && areSeveralAttacking)
                 yield return Wait.Seconds(AfterEnemyActs);
         }
@@ -131,16 +132,21 @@ public sealed partial class MainBattleController
         }
 
         foreach (var hero in lsHeroPlayer)
+        {
+            hero.EndOpponentsTurn();
             hero.ApplyEffect();
-        BeginTurnOf(TypeSkill.SkillOfHero);
+        }
         HandMoveToPlayer();
     }
 
-    /// <summary>What the side cast, on anybody, has one turn less to last.</summary>
-    private void BeginTurnOf(TypeSkill side)
+    /// <summary>The move has settled, on a field that may since have been cleared: the heroes have had their go, and the enemies
+    /// have been struck in it.</summary>
+    private void EndHeroesTurn()
     {
-        foreach (var member in lsHeroPlayer.Concat<BaseCharacter>(lsEnemyCurrent))
-            member.CountDownEffects(side);
+        foreach (var hero in lsHeroPlayer)
+            hero.EndTurn();
+        foreach (var enemy in lsEnemyCurrent)
+            enemy.EndOpponentsTurn();
     }
 
     private IEnumerator<Wait> EndWave()

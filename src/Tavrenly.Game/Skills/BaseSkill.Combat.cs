@@ -17,7 +17,7 @@ public abstract partial class BaseSkill
     protected void GiveStatus(BaseCharacter target, StatusEffectInfor? status, float? strength = null)
     {
         if (status is not null)
-            target.SetEffect(status.CastBy(_typeSkill, strength ?? status.value));
+            target.SetEffect(status.WithValue(strength ?? status.value));
     }
 
     private float BaseDamage(float attack, float defence) =>

@@ -31,7 +31,7 @@ public abstract class BattleTest : IDisposable
 
     /// <summary>A status as an enemy's skill sets it.</summary>
     protected static StatusEffectInfor Status(TypeEffectStatus kind, float value, int turns = 3) =>
-        new() { typeEffectStatus = kind, value = value, time = turns, castBy = TypeSkill.SkillOfEnemy };
+        new() { typeEffectStatus = kind, value = value, time = turns };
 
     /// <summary>Ends a move as the board does, without touching a tile.</summary>
     protected void Pass()

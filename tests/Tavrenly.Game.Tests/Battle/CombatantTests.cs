@@ -91,11 +91,11 @@ public class CombatantTests : BattleTest
         var before = Stat();
         for (var i = 0; i < 3; i++)
             hero.SetEffect(Status(kind, value, turns: 2));
-        hero.CountDownEffects(TypeSkill.SkillOfEnemy);
+        PassTurn(hero);
         Assert.Single(game.FindAll<StatusEffect>());
         Assert.Equal(before * factor, Stat(), 0.01f);
 
-        hero.CountDownEffects(TypeSkill.SkillOfEnemy);
+        PassTurn(hero);
         Assert.Empty(game.FindAll<StatusEffect>());
         Assert.Equal(before, Stat(), 0.01f);
 
@@ -113,7 +113,7 @@ public class CombatantTests : BattleTest
         ];
         Array.ForEach(statuses, hero.SetEffect);
         hero.ApplyEffect();
-        hero.CountDownEffects(TypeSkill.SkillOfEnemy);
+        PassTurn(hero);
         hero.AddMana(4);
         Assert.Equal((55, 70, 2), (MathF.Round(hero.HP - hero.currentHP), hero.accuracy, hero.currentMana));
 
@@ -171,5 +171,12 @@ public class CombatantTests : BattleTest
             PassAndWait();
             Assert.Equal((mana, countdown), (boss.currentMana, boss.currentTurn));
         }
+    }
+
+    /// <summary>A whole turn of both sides, after the bearer's tick.</summary>
+    private static void PassTurn(BaseCharacter bearer)
+    {
+        bearer.EndTurn();
+        bearer.EndOpponentsTurn();
     }
 }

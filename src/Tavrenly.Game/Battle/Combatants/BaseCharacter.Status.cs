@@ -2,7 +2,8 @@ using static Tavrenly.Game.Core.TypeEffectStatus;
 
 namespace Tavrenly.Game.Battle;
 
-// Status effects: at most one of each kind, acting in each turn of its bearer and lasting for turns of its caster.
+// Status effects: at most one of each kind, each counted down as a part of a turn in which it acts ends, so that a status of
+// three turns acts in three of them wherever in a turn it lands.
 public abstract partial class BaseCharacter
 {
     /// <summary>The least that a nerf leaves of a stat.</summary>
@@ -23,36 +24,32 @@ public abstract partial class BaseCharacter
         Switch(statusEffectInfor, isOn: true);
     }
 
-    /// <summary>What every effect does in a turn of its bearer, just before the bearer's side acts.</summary>
+    /// <summary>What every effect does in a turn of its bearer, just before the bearer acts. An effect that strikes here has
+    /// had its turn by it.</summary>
     public void ApplyEffect()
     {
         Trace("ApplyEffect()");
-        foreach (var effect in lsEffects.ToArray())
+        foreach (var effect in lsEffects.FindAll(IsTicking))
         {
             var status = effect.statusEffectInfor;
             if (status.typeEffectStatus is RecoverHealth)
                 GiveHealth(status.Value);
-            else if (status.typeEffectStatus is PoisonHealth or Burn or Ice)
+            else
                 TakeStatusDamage(status.Value);
 
             // Dying has taken every effect off.
             if (IsDeath())
                 return;
+            CountDown(effect);
         }
     }
 
-    /// <summary>
-    /// Counts down the effects that a side cast, as a turn of that side begins, and takes off those whose time is up. So an
-    /// effect of three turns is felt in its caster's next three turns, whichever side bears it and whenever that side acts.
-    /// </summary>
-    public void CountDownEffects(TypeSkill side)
-    {
-        foreach (var effect in lsEffects.FindAll(effect => effect.statusEffectInfor.castBy == side))
-        {
-            if (--effect.statusEffectInfor.time <= 0)
-                ResetEffect(effect);
-        }
-    }
+    /// <summary>Its own go is over, an enemy's or the heroes' move: what its effects did to its attack, its aim and its mana
+    /// has had a turn.</summary>
+    public void EndTurn() => lsEffects.FindAll(effect => !IsTicking(effect) && !IsStruckThrough(effect)).ForEach(CountDown);
+
+    /// <summary>The other side's go is over: what its effects did to the blows that it took has had a turn.</summary>
+    public void EndOpponentsTurn() => lsEffects.FindAll(IsStruckThrough).ForEach(CountDown);
 
     /// <summary>Takes an effect off and undoes it.</summary>
     public void ResetEffect(StatusEffect statusEffect)
@@ -109,4 +106,18 @@ public abstract partial class BaseCharacter
 
     private void RemoveEffects(Func<TypeEffectStatus, bool> isRemoved) =>
         lsEffects.FindAll(effect => isRemoved(effect.statusEffectInfor.typeEffectStatus)).ForEach(ResetEffect);
+
+    private void CountDown(StatusEffect effect)
+    {
+        if (--effect.statusEffectInfor.time <= 0)
+            ResetEffect(effect);
+    }
+
+    /// <summary>It acts at its bearer's tick, and only there.</summary>
+    private static bool IsTicking(StatusEffect effect) =>
+        effect.statusEffectInfor.typeEffectStatus is RecoverHealth or PoisonHealth or Burn or Ice;
+
+    /// <summary>It acts on the blows that its bearer takes, in the other side's go.</summary>
+    private static bool IsStruckThrough(StatusEffect effect) =>
+        effect.statusEffectInfor.typeEffectStatus is Buff_DEF or Nerf_DEF or ShareDamage or CounterAttack;
 }

@@ -14,10 +14,6 @@ public sealed class StatusEffectInfor
     /// <summary>The turns that the effect still lasts.</summary>
     public required int time;
 
-    /// <summary>The side whose turns <see cref="time"/> counts: a status lasts as many turns as its caster has after setting it.</summary>
-    [JsonIgnore]
-    public TypeSkill castBy;
-
     /// <summary>The strength as the battle uses it: a fraction of a stat, or points for each turn.</summary>
     [JsonIgnore]
     public float Value => typeEffectStatus switch
@@ -33,9 +29,5 @@ public sealed class StatusEffectInfor
 
     /// <summary>A new record of the same kind and turns, with the given strength.</summary>
     public StatusEffectInfor WithValue(float strength) =>
-        new() { typeEffectStatus = typeEffectStatus, value = strength, time = time, castBy = castBy };
-
-    /// <summary>A new record of the same kind and turns, with the given strength, that a caster of the given side sets.</summary>
-    public StatusEffectInfor CastBy(TypeSkill side, float strength) =>
-        new() { typeEffectStatus = typeEffectStatus, value = strength, time = time, castBy = side };
+        new() { typeEffectStatus = typeEffectStatus, value = strength, time = time };
 }
