@@ -30,4 +30,25 @@ public class AccountCheckTests
         Assert.Equal(altered is null ? 0 : 1, findings.Count);
         Assert.All(findings, finding => Assert.StartsWith($"The account holds {altered} as \"{Altered}\", and the save as ", finding));
     }
+
+    // A new game killed before the last batch of its first upload has keys that neither copy holds yet.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_key_that_neither_copy_holds_is_no_disagreement_but_one_that_only_the_save_holds_is_named(bool isSaved)
+    {
+        using var game = new HeadlessGame();
+        game.Game.Clients.Account.Fails = request => request.Keys.Contains(StringHelper.REMOVE_ADS);
+        game.WaitUntil(() => game.Log.Lines.Contains("SetUserDataFailure 3 !!!"));
+        game.Kill();
+        game.Start();
+        game.ReachMap();
+
+        // Its value is the one that the game starts with, and the account must still hold it once the save does.
+        if (isSaved)
+            DataManager.Store.SetInt(StringHelper.REMOVE_ADS, DataManager.RemoveAds);
+        var findings = AccountCheck.Disagreements(game);
+
+        Assert.Equal(isSaved ? [$"The account holds {StringHelper.REMOVE_ADS} as nothing, and the save as \"0\"."] : [], findings);
+    }
 }

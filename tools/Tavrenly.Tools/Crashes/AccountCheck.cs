@@ -28,6 +28,9 @@ public static class AccountCheck
             return ["The game never signed in to its account."];
         var held = clients.AccountStore.ReadData(account).Data ?? new Dictionary<string, string>();
         return [.. SyncedKey.All
+            // Until either copy holds a key, both stand for the value that the game starts with; the save's getter would give
+            // that value, and a date's would store it as well.
+            .Where(key => held.ContainsKey(key.Name) || DataManager.Store.Has(key.Name))
             .Select(key => (key.Name, Account: held.GetValueOrDefault(key.Name), Saved: key.Read()))
             .Where(key => key.Account != key.Saved)
             .Select(key => $"The account holds {key.Name} as {Shown(key.Account)}, and the save as {Shown(key.Saved)}.")];
