@@ -10,6 +10,7 @@ public static class Database
     private const int Locked = 6;
     private const int Corrupt = 11;
     private const int NotADatabase = 26;
+    private const int HotJournal = 776;
     private const int SmallestPage = 512;
 
     /// <summary>
@@ -66,20 +67,40 @@ public static class Database
     private static bool IsDamage(Exception exception) =>
         exception is InvalidDataException or SqliteException { SqliteErrorCode: WrongSchema or Corrupt or NotADatabase };
 
-    // Read-only, so that a damaged file and its write-ahead log are set aside just as they were found.
     private static void Inspect(string path)
     {
         if (!File.Exists(path))
             return;
         File.Open(path, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite).Dispose();
+        try
+        {
+            Check(path);
+        }
+        catch (SqliteException exception) when (exception.SqliteExtendedErrorCode == HotJournal)
+        {
+            // A kill inside a commit made through a rollback journal, as a new file's first one is, leaves the journal live.
+            // Only a writable connection may play it back, and once it has, the file is as it was before that commit.
+            using (var connection = Connection(path, SqliteOpenMode.ReadWrite))
+            {
+                connection.Open();
+                connection.Run("PRAGMA schema_version");
+            }
+            Check(path);
+        }
+    }
 
-        // SQLite would take a mere stub for a new database and write over it.
-        if (new FileInfo(path).Length is > 0 and < SmallestPage)
-            throw new InvalidDataException($"{path} is cut short.");
-
+    // Read-only, so that a damaged file and its write-ahead log are set aside just as they were found.
+    private static void Check(string path)
+    {
         using var connection = Connection(path, SqliteOpenMode.ReadOnly);
         connection.Open();
-        if (connection.Run("PRAGMA quick_check") is not "ok")
+        var verdict = connection.Run("PRAGMA quick_check");
+
+        // SQLite would take a mere stub for a new database and write over it. Only once a journal has been played back
+        // is it known to be one: a file cut short in its first commit is empty again.
+        if (new FileInfo(path).Length is > 0 and < SmallestPage)
+            throw new InvalidDataException($"{path} is cut short.");
+        if (verdict is not "ok")
             throw new InvalidDataException($"{path} fails its integrity check.");
     }
 

@@ -30,4 +30,30 @@ public class AccountCheckTests
         Assert.Equal(altered is null ? 0 : 1, findings.Count);
         Assert.All(findings, finding => Assert.StartsWith($"The account holds {altered} as \"{Altered}\", and the save as ", finding));
     }
+
+    // A new game killed while its first upload is under way has keys that neither copy holds yet, and dates that its
+    // getters store as never happened when the map first reads them, after the account has been settled.
+    [Theory]
+    [InlineData(null, null, null)]
+    [InlineData(StringHelper.REMOVE_ADS, 1, "\"1\"")]
+    [InlineData(StringHelper.LAST_TIME_DAILY_LOGIN, "5233041986427387905", "\"5233041986427387905\"")]
+    public void Keys_that_the_account_lacks_are_named_only_where_the_save_holds_more_than_a_new_game(
+        string? saved, object? value, string? shown)
+    {
+        using var game = new HeadlessGame();
+        game.Game.Clients.Account.Fails = request => request.Keys.Contains(StringHelper.DATA_ITEMS);
+        game.WaitUntil(() => game.Log.Lines.Contains("SetUserDataFailure 2 !!!"));
+        game.Kill();
+        game.Start();
+        game.ReachMap();
+
+        // Behind the game's back, as a change that never reached the account.
+        if (value is int number)
+            DataManager.Store.SetInt(saved!, number);
+        else if (value is string text)
+            DataManager.Store.SetString(saved!, text);
+        var findings = AccountCheck.Disagreements(game);
+
+        Assert.Equal(saved is null ? [] : [$"The account holds {saved} as nothing, and the save as {shown}."], findings);
+    }
 }
