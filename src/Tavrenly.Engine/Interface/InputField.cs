@@ -28,6 +28,9 @@ public sealed class InputField : Button
 
     public int MaxLength { get; set; } = 64;
 
+    /// <summary>The characters that the player may type or paste; the others are left out before the length is counted.</summary>
+    public Func<char, bool> Accepts { get; set; } = _ => true;
+
     public bool IsFocused { get; private set; }
 
     public string Text
@@ -92,7 +95,8 @@ public sealed class InputField : Button
     {
         if (typed.Length == 0)
             return;
-        var accepted = string.Concat(typed.Where(IsTypeable).Take(Math.Max(MaxLength - text.Length, 0)));
+        var room = Math.Max(MaxLength - text.Length, 0);
+        var accepted = string.Concat(typed.Where(character => IsTypeable(character) && Accepts(character)).Take(room));
         Edit(text.Insert(caretIndex, accepted), caretIndex + accepted.Length);
     }
 

@@ -1,4 +1,5 @@
 using Tavrenly.Game.Economy;
+using Tavrenly.Game.Meta;
 using Tavrenly.Tools;
 
 namespace Tavrenly.Game.Tests.Economy;
@@ -58,6 +59,40 @@ public class HomeVideoTests
         var video = game.Find<ButtonVideoRewardHome>();
 
         Assert.InRange(game.WaitUntil(() => video.isCanClick, seconds: 125), 115, 122);
+    }
+
+    [Fact]
+    public void Loot_at_full_energy_says_the_energy_is_full_beside_the_rest()
+    {
+        using var game = HeadlessGame.OnMap();
+        var video = game.Find<ButtonVideoRewardHome>();
+        var full = GameController.Instance.MaxEnergy;
+        for (var watched = 0; ; watched++)
+        {
+            Assert.True(watched < 10, "No video of the day paid energy.");
+            game.Clock.UtcNow += TimeSpan.FromMinutes(2 * watched);
+            game.WaitUntil(() => video.isCanClick, seconds: 1.1);
+            DataManager.AddEnergy(full - DataManager.Energy);
+            game.Tap(Button);
+            game.WatchAd();
+            var box = game.WaitForPopup<RewardBox>();
+            var cards = game.FindAll<Item>().ToList();
+            if (cards.SingleOrDefault(card => card.ItemInforData?.typeItem == TypeItem.Energy) is not { } energy)
+            {
+                game.Collect();
+                continue;
+            }
+
+            Assert.Equal(["Energy", "Energy full"], HeadlessGame.TextsIn(energy));
+            Assert.DoesNotContain(game.Texts, text => text.StartsWith("+0", StringComparison.Ordinal));
+            var gems = cards.Single(card => card.ItemInforData?.typeItem == TypeItem.Gem).ItemInforData!.amount;
+            var owned = DataManager.Gem;
+            game.Tap("lb_claim");
+            game.WaitUntil(() => !box.Node.ActiveSelf);
+            Assert.DoesNotContain(game.FindAll<MoneyEffect>().SelectMany(HeadlessGame.TextsIn), text => text == "+0");
+            Assert.Equal((full, owned + gems), (DataManager.Energy, DataManager.Gem));
+            return;
+        }
     }
 
     private static void Watch(HeadlessGame game)

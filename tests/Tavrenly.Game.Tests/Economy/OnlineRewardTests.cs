@@ -120,6 +120,22 @@ public class OnlineRewardTests
         }
     }
 
+    [Fact]
+    public void At_full_energy_the_energy_gift_shows_its_whole_amount_and_its_popup_says_that_none_fits()
+    {
+        using var game = HeadlessGame.OnMap();
+        var step = Steps.Single(step => step.inforData.typeItem == TypeItem.Energy);
+        DataManager.Store.SetInt(StringHelper.CURRENT_ID_REWARD_ONLINE, step.IDReward);
+        GameController.Instance.TimeOnlineReward = step.timeOnlineReward;
+        DataManager.AddEnergy(GameController.Instance.MaxEnergy - DataManager.Energy);
+        Open(game);
+        Assert.Contains($"+{step.inforData.amount} Energy", game.Texts);
+
+        game.DoubleTap("lb_claim");
+        var popup = game.WaitForPopup<X2RewardBox>();
+        Assert.Equal(["Energy", "Energy full"], HeadlessGame.TextsIn(popup.Node.FindAll<Item>().Single()));
+    }
+
     private static SKRect Drawn(Label label)
     {
         var slack = (label.Node.Size - label.TextSize) / 2 * new Vector2((int)label.Style.Align, (int)label.Style.VerticalAlign);

@@ -1,4 +1,5 @@
 using Tavrenly.Game.Economy;
+using Tavrenly.Game.Meta;
 using Tavrenly.Tools;
 
 namespace Tavrenly.Game.Tests.Economy;
@@ -45,13 +46,17 @@ public class RewardPopupTests
             RewardBox.Setup("Rewards", [new ItemInforData(TypeItem.Gem, amount)], () => DataManager.AddGem(amount));
     }
 
+    // Each amount is offered in a popup of its own, queued behind the one before, and "full" is a card where none arrives.
     [Theory]
-    [InlineData("2", 0, "0", false)]
-    [InlineData("30", 5, "5", false)]
-    [InlineData("5", 5, "5", false)]
-    [InlineData("4", 2, "2", true)]
-    [InlineData("4 4", 5, "4 1", true)]
-    public void Energy_cards_and_their_flights_show_the_points_that_arrive(string amounts, int room, string arriving, bool isHeldByOpener)
+    [InlineData("2", 0, "full", "prize")]
+    [InlineData("12", 0, "full", "timed")]
+    [InlineData("30", 5, "5", "prize")]
+    [InlineData("5", 5, "5", "prize")]
+    [InlineData("12", 5, "5", "timed")]
+    [InlineData("4", 2, "2", "held by opener")]
+    [InlineData("4 4", 5, "4 1", "held by opener")]
+    [InlineData("4 4", 4, "4 full", "held by opener")]
+    public void Energy_cards_and_their_flights_show_the_points_that_arrive(string amounts, int room, string arriving, string opener)
     {
         using var game = HeadlessGame.OnMap();
         var maxEnergy = GameController.Instance.MaxEnergy;
@@ -59,21 +64,27 @@ public class RewardPopupTests
         var offered = amounts.Split(' ').Select(int.Parse).ToList();
         foreach (var amount in offered)
         {
-            List<ItemInforData> stacks = [new(TypeItem.Energy, amount)];
-            if (isHeldByOpener)
+            List<ItemInforData> stacks = [new(TypeItem.Energy, amount), new(TypeItem.Gem, 5)];
+            if (opener == "timed")
+                X2RewardBox.Setup(Reason.OnlineReward, "", stacks, null);
+            else if (opener == "held by opener")
                 RewardBox.Setup("Video reward", stacks, PendingReward.Hold(new Prize(Reason.Ads, stacks)).Settle);
             else
                 RewardBox.Setup("Rewards", new Prize(Reason.Ads, stacks));
         }
 
-        foreach (var points in arriving.Split(' ').Select(int.Parse))
+        foreach (var points in arriving.Split(' '))
         {
-            var box = game.WaitForPopup<RewardBox>();
-            Assert.Equal([$"+{points} Energy"], game.Texts.Where(text => text.EndsWith(" Energy")));
-            Assert.DoesNotContain(game.Texts, text => text.Contains("refill", StringComparison.OrdinalIgnoreCase));
+            var box = game.WaitForPopup<ClaimBox>();
+            var isFull = points == "full";
+            var card = game.FindAll<Item>().Single(card => card.ItemInforData?.typeItem == TypeItem.Energy);
+            Assert.Equal(["Energy", isFull ? "Energy full" : $"+{points} Energy"], HeadlessGame.TextsIn(card));
+            Assert.Equal(isFull, card.Node.IsGrey);
+            Assert.DoesNotContain(game.Texts, text => text.StartsWith("+0", StringComparison.Ordinal));
+            game.WaitUntil(() => game.FindButton("lb_claim") is not null, seconds: 3.5);
             game.Tap("lb_claim");
             game.WaitUntil(() => !box.Node.ActiveSelf);
-            Assert.Equal(points > 0 ? [$"+{points}"] : [], game.FindAll<MoneyEffect>().SelectMany(HeadlessGame.TextsIn));
+            Assert.Equal(isFull ? ["+5"] : [$"+{points}", "+5"], game.FindAll<MoneyEffect>().SelectMany(HeadlessGame.TextsIn));
             game.Run(3.3);
         }
         Assert.Equal(maxEnergy - room + Math.Min(offered.Sum(), room), DataManager.Energy);

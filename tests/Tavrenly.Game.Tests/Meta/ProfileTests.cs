@@ -56,6 +56,33 @@ public sealed class ProfileTests : IDisposable
         Assert.Contains(name, game.Texts);
     }
 
+    // Typed one key at a time between "Her" and "o1", where ^ pastes the clipboard and \b is Backspace. The last paste
+    // holds 62 allowed characters where 59 fit, so that the x is refused for the length and the Backspace shows where the
+    // caret stayed.
+    [Theory]
+    [InlineData("!x", "", "Herxo1")]
+    [InlineData(" x!y", "", "Herxyo1")]
+    [InlineData("^x", "a b!c", "Herabcxo1")]
+    [InlineData("^x\b", "a b-cccccccccccccccccccccccccccccccccccccccccccccccccccccccccccc", "Herabcccccccccccccccccccccccccccccccccccccccccccccccccccccccco1")]
+    public void Refused_characters_leave_the_caret_where_the_player_typed(string keys, string clipboard, string expected)
+    {
+        TypeName("Hero1");
+        game.Strike(Key.Left);
+        game.Strike(Key.Left);
+        game.Device.Clipboard = clipboard;
+        foreach (var key in keys)
+        {
+            if (key == '^')
+                game.Strike(Key.Paste);
+            else if (key == '\b')
+                game.Strike(Key.Backspace);
+            else
+                game.Type($"{key}");
+        }
+
+        Assert.Equal(expected, game.Find<InputField>().Text);
+    }
+
     [Fact]
     public void A_tap_on_the_grey_Done_leaves_the_keyboard_with_the_field()
     {

@@ -32,10 +32,39 @@ internal static class EconomyShots
         game.Run(0.95);
     }
 
+    // The videos of the day are watched at full energy until one of them pays energy too.
+    [Shot]
+    private static void RewardBoxVideoEnergyFull(HeadlessGame game)
+    {
+        var video = game.Find<ButtonVideoRewardHome>();
+        for (var watched = 0; watched < 10; watched++)
+        {
+            game.Clock.UtcNow += TimeSpan.FromMinutes(2 * watched);
+            game.WaitUntil(() => video.isCanClick, seconds: 1.1);
+            FillEnergy();
+            game.Tap("lb_video_reward");
+            game.WatchAd();
+            var box = game.WaitForPopup<Economy.RewardBox>();
+            if (game.FindAll<Item>().Any(card => card.ItemInforData?.typeItem == TypeItem.Energy))
+                break;
+            game.Tap("lb_claim");
+            game.WaitUntil(() => !box.Node.ActiveSelf);
+        }
+        game.Run(CardsIn);
+    }
+
     [Shot]
     private static void X2RewardBox(HeadlessGame game)
     {
         Economy.X2RewardBox.Setup(Reason.DailyReward, "Congratulations", [new(TypeItem.Gem, 80)], null);
+        game.Run(3.2);
+    }
+
+    [Shot]
+    private static void X2RewardBoxEnergyFull(HeadlessGame game)
+    {
+        FillEnergy();
+        Economy.X2RewardBox.Setup(Reason.OnlineReward, "", [new(TypeItem.Energy, 12)], null);
         game.Run(3.2);
     }
 
@@ -76,6 +105,8 @@ internal static class EconomyShots
         Game.Meta.InventoryBox.Setup();
         game.WaitForPopup<InventoryBox>();
     }
+
+    private static void FillEnergy() => DataManager.AddEnergy(GameController.Instance.MaxEnergy - DataManager.Energy);
 
     private static void OpenShop(HeadlessGame game, int tab)
     {

@@ -51,8 +51,7 @@ public sealed partial class RewardBox : ClaimBox
         List<ItemInforData> stacks = [.. lsItem];
         return Offer(tittle, stacks.Count, reward, box =>
         {
-            List<ItemInforData> arriving = [.. stacks.Select(RewardDatabase.Arriving)];
-            box.shelf.Show([.. arriving.Select(Rewards.CardFor)]);
+            var arriving = box.shelf.ShowArriving(stacks);
             box.leave = () => box.LeaveWithItems(arriving);
         });
     }

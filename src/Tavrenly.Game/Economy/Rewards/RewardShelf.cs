@@ -23,6 +23,14 @@ public sealed class RewardShelf : Component
         grid.CentresLastRow = true;
     }
 
+    /// <summary>Shows the part of each stack that a claim now would add, and returns those parts.</summary>
+    public List<ItemInforData> ShowArriving(IReadOnlyList<ItemInforData> offered)
+    {
+        List<ItemInforData> arriving = [.. offered.Select(RewardDatabase.Arriving)];
+        Show([.. offered.Zip(arriving, Rewards.CardFor)]);
+        return arriving;
+    }
+
     public void Show(IReadOnlyList<Component> cards)
     {
         var scale = cards.Count switch

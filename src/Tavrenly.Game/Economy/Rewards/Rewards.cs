@@ -14,6 +14,10 @@ public static class Rewards
         ? CardFor(Root.heroesDatabase.GetHeroByID(trainer.HeroId), stack.amount)
         : new Item().Init(stack, isShowAmount: true);
 
+    /// <summary>The card of the part of a stack that arrives, which says why where none of it can.</summary>
+    public static Component CardFor(ItemInforData offered, ItemInforData arriving) =>
+        arriving.amount == 0 && offered.amount > 0 ? new Item().InitFull(offered) : CardFor(arriving);
+
     public static Component CardFor(HeroInfor? hero, int amount = 1) => new HeroRewardItem().Init(hero, amount);
 
     public static void Grant(IEnumerable<ItemInforData> stacks, Reason reason)

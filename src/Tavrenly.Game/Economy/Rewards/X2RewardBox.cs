@@ -33,8 +33,7 @@ public sealed partial class X2RewardBox : ClaimBox
         prize = offered;
         if (tittle.Length > 0)
             txtTittle.Text = Kit.Localise(tittle);
-        arriving = [.. prize.Items.Select(RewardDatabase.Arriving)];
-        shelf.Show([.. arriving.Select(Rewards.CardFor)]);
+        arriving = shelf.ShowArriving(prize.Items);
     }
 
     private IEnumerator<Wait> RevealClaim()

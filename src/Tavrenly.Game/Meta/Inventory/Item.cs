@@ -22,6 +22,19 @@ public sealed class Item : Component
         return this;
     }
 
+    /// <summary>Shows a stack of which none would arrive, greyed and saying why in place of a gain of nothing.</summary>
+    /// <remarks>Energy is the only kind with a maximum, beyond which it is lost.</remarks>
+    public Item InitFull(ItemInforData itemInfor)
+    {
+        if (Dress(itemInfor) is not null)
+        {
+            card.Corner.Text = Localization.Get("lb_item_energy_full");
+            card.Corner.SetActive(true);
+        }
+        Node.IsGrey = true;
+        return this;
+    }
+
     /// <summary>Shows the stack as a requirement, with the owned amount in red while it falls short.</summary>
     public Item Init(ItemInforData? itemInfor, int amountInInventory)
     {

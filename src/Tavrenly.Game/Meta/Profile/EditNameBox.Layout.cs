@@ -10,6 +10,7 @@ public sealed partial class EditNameBox
     protected override ISceneObject Layout()
     {
         inputName = Kit.InputField(500).Named("Name");
+        inputName.Accepts = PlayerName.IsAllowed;
         inputName.Changed += _ => OnValueChangeInputName();
         inputName.Submitted += OnClickDone;
         return Kit.Popup("lb_name_title",

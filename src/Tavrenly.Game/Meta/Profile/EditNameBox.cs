@@ -11,7 +11,8 @@ public sealed partial class EditNameBox : BaseBox
 
     public void OnValueChangeInputName()
     {
-        // Only when need be: writing the text sends the caret to its end.
+        // The field refuses such characters as they are typed, where the caret stays; this catches a text written whole,
+        // and writing it sends the caret to its end, so only when need be.
         if (PlayerName.Filter(inputName.Text) is var name && name != inputName.Text)
             inputName.Text = name;
         btDone.Node.IsGrey = !IsValid;
