@@ -57,11 +57,11 @@ internal static class MapShots
     {
         var root = GameController.Instance;
         root.dataHeroes.lsDataTeamPlayers.Clear();
-        foreach (var id in (int[])[15, 19, 17, 18, 11])
+        foreach (var (place, id) in ((int[])[15, 19, 17, 18, 11]).Index())
         {
             root.rewardDatabase.ClaimHero(id, Reason.Ads);
             var hero = root.dataHeroes.lsDataTeamPlayers[^1];
-            (hero.team, hero.BaseHeroInfor.ascension, hero.BaseHeroInfor.level) = (1, 1 + id % 2, id + 10);
+            (hero.team, hero.indexInTeam, hero.BaseHeroInfor.ascension, hero.BaseHeroInfor.level) = (1, place, 1 + id % 2, id + 10);
         }
         DataManager.LastTimeFightFree = Time.Now.AddMinutes(-2);
         ComeBackAt(game, province: 6, stagesPassed: 4);
