@@ -138,6 +138,22 @@ public class FightTests
     }
 
     [Fact]
+    public void An_empty_place_before_the_fight_shows_no_hero_tag_power_or_level()
+    {
+        using var game = HeadlessGame.OnMap();
+        OwnedHero.Team[^1].team = 0;
+        DataManager.SetDataHeroes();
+        game.Restart();
+
+        var cards = game.OpenTeamFor(0, 0).Node.FindAll<InforHeroTroopElement>().ToList();
+
+        Assert.Equal(DataHeroes.TeamSize, cards.Count);
+        Assert.All(cards[..^1], card => Assert.Contains("lvl 1", HeadlessGame.TextsIn(card)));
+        Assert.Empty(HeadlessGame.TextsIn(cards[^1]));
+        Assert.DoesNotContain(cards[^1].Node.FindAll<Image>(), image => image.Sprite?.Key.Contains("icons/power", StringComparison.Ordinal) == true);
+    }
+
+    [Fact]
     public void A_whole_video_buys_a_fight_and_then_the_button_rests_for_five_minutes()
     {
         using var game = HeadlessGame.OnMap();

@@ -53,6 +53,14 @@ internal static class MapShots
     }
 
     [Shot]
+    private static void EditTeamBoxTeamOfFour(HeadlessGame game)
+    {
+        var member = OwnedHero.Team[^1];
+        (member.team, member.indexInTeam) = (-1, -1);
+        game.OpenTeamFor(province: 0, stage: 0);
+    }
+
+    [Shot]
     private static void EditTeamBoxAdvanced(HeadlessGame game)
     {
         var root = GameController.Instance;
