@@ -3,6 +3,7 @@ using Tavrenly.Game.Battle;
 using Tavrenly.Game.Economy;
 using Tavrenly.Game.Meta;
 using Tavrenly.Tools;
+using static Tavrenly.Game.Tests.Meta.HeroPlay;
 
 namespace Tavrenly.Game.Tests.Meta;
 
@@ -78,27 +79,78 @@ public class FightTests
         Assert.Equal((energy, false, false, owned), (DataManager.Energy, SceneFade.IsRunning, game.IsAdShowing, OwnedHero.All.Count));
     }
 
+    // The first hero in the saved list to claim a place keeps it, and the team closes up behind those who leave it.
     [Theory]
-    [InlineData(0)]
-    [InlineData(2)]
-    public void A_member_saved_with_a_mark_that_the_game_never_writes_waits_on_the_bench_and_the_battle_fields_the_team_shown(int mark)
+    [InlineData("mark 0")]
+    [InlineData("mark 2")]
+    [InlineData("seven marked 1")]
+    [InlineData("two in place 1")]
+    [InlineData("place 5")]
+    [InlineData("place -1")]
+    public void A_team_saved_as_the_game_never_writes_it_keeps_five_in_their_places_and_the_screens_the_editor_and_the_battle_agree(string damage)
     {
         using var game = HeadlessGame.OnMap();
-        var (owned, benched) = (OwnedHero.All.Count, OwnedHero.Team[2].IDHero);
-        OwnedHero.Team[2].team = mark;
+        var five = OwnedHero.Team;
+        var (field, number) = (damage.Split(' ')[0], int.Parse(damage.Split(' ')[^1], CultureInfo.InvariantCulture));
+        List<DataHeroInInventory> benched = field switch
+        {
+            "seven" => [Join(Brannoc, place: 5), Join(Bramwell, place: 6)],
+            "two" => [Join(Brannoc, place: 1)],
+            _ => [five[2]],
+        };
+        if (field == "mark")
+            five[2].team = number;
+        else if (field == "place")
+            five[2].indexInTeam = number;
+        var owned = OwnedHero.All.Count;
+        var kept = five.Except(benched).Select(record => record.IDHero).ToList();
         DataManager.SetDataHeroes();
         game.Restart();
 
+        var names = kept.ConvertAll(id => GameController.Instance.heroesDatabase.lsHeroes[id].name);
+        var power = kept.Sum(id => Utilities.GetHeroPower(OwnedHero.All.First(record => record.IDHero == id)));
         game.OpenTeamFor(0, 0);
-        var shown = OwnedHero.Team.ConvertAll(record => OwnedHero.Of(record)!.Infor.name);
-        Assert.DoesNotContain(GameController.Instance.heroesDatabase.lsHeroes[benched].name, game.Texts);
-        Assert.Contains($"{OwnedHero.Team.Sum(Utilities.GetHeroPower)}", game.Texts);
+        Assert.All(names, name => Assert.Contains(name, game.Texts));
+        Assert.All(benched, hero => Assert.DoesNotContain(GameController.Instance.heroesDatabase.lsHeroes[hero.IDHero].name, game.Texts));
+        Assert.Contains($"{power}", game.Texts);
+
+        game.Tap("lb_change_team");
+        game.WaitForPopup<EditHeroBox>();
+        Assert.Equal([.. names, .. Enumerable.Repeat<string?>(null, DataHeroes.TeamSize - names.Count)], game.Slots.Select(slot => slot.Hero?.Infor.name));
+        game.Tap("lb_swap_done");
+        game.WaitForPopup<EditTeamBox>();
         game.Tap("lb_fight");
         game.WaitForScene(Context.SceneName.BATTLE_SCENE);
 
-        Assert.Equal(shown, MainBattleController.Instance.lsHeroPlayer.Select(hero => hero.Infor.name));
-        Assert.Equal(owned, OwnedHero.All.Count);
-        Assert.Contains(DataManager.GetDataHeroes().lsDataTeamPlayers, hero => (hero.IDHero, hero.team, hero.indexInTeam) == (benched, -1, -1));
+        Assert.Equal(names, MainBattleController.Instance.lsHeroPlayer.Select(hero => hero.Infor.name));
+        var saved = DataManager.GetDataHeroes().lsDataTeamPlayers;
+        Assert.Equal(owned, saved.Count);
+        Assert.Equal(kept.Select((id, place) => (id, 1, place)), saved.Where(OwnedHero.IsInTeam).Select(hero => (hero.IDHero, hero.team, hero.indexInTeam)));
+        Assert.All(benched, hero => Assert.Contains(saved, record => (record.IDHero, record.team, record.indexInTeam) == (hero.IDHero, -1, -1)));
+        Assert.Equal(benched.Count, game.Log.Lines.Count(line => line.EndsWith("It leaves the team and stays owned.", StringComparison.Ordinal)));
+
+        static DataHeroInInventory Join(int id, int place)
+        {
+            var hero = Gain(id).Record;
+            (hero.team, hero.indexInTeam) = (OwnedHero.TeamMark, place);
+            return hero;
+        }
+    }
+
+    [Fact]
+    public void An_empty_place_before_the_fight_shows_no_hero_tag_power_or_level()
+    {
+        using var game = HeadlessGame.OnMap();
+        OwnedHero.Team[^1].team = 0;
+        DataManager.SetDataHeroes();
+        game.Restart();
+
+        var cards = game.OpenTeamFor(0, 0).Node.FindAll<InforHeroTroopElement>().ToList();
+
+        Assert.Equal(DataHeroes.TeamSize, cards.Count);
+        Assert.All(cards[..^1], card => Assert.Contains("lvl 1", HeadlessGame.TextsIn(card)));
+        Assert.Empty(HeadlessGame.TextsIn(cards[^1]));
+        Assert.DoesNotContain(cards[^1].Node.FindAll<Image>(), image => image.Sprite?.Key.Contains("icons/power", StringComparison.Ordinal) == true);
     }
 
     [Fact]
@@ -145,7 +197,6 @@ public class FightTests
     [Fact]
     public void A_change_of_team_shows_on_the_fight_screen()
     {
-        const int Brannoc = 17;
         using var game = HeadlessGame.OnMap();
         GameController.Instance.rewardDatabase.ClaimHero(Brannoc, Reason.Ads);
         game.OpenTeamFor(0, 0);

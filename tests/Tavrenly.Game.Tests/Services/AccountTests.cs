@@ -295,6 +295,10 @@ public sealed class AccountTests : IDisposable
     [InlineData("DATA_HEROES", "skill 9")]
     [InlineData("DATA_HEROES", "team 0")]
     [InlineData("DATA_HEROES", "team 2")]
+    [InlineData("DATA_HEROES", "joins 5")]
+    [InlineData("DATA_HEROES", "joins 2")]
+    [InlineData("DATA_HEROES", "moves 3")]
+    [InlineData("DATA_HEROES", "moves 7")]
     public void A_value_from_the_account_that_cannot_be_right_is_set_aside_and_repaired(string key, string value)
     {
         var progress = Play();
@@ -314,14 +318,30 @@ public sealed class AccountTests : IDisposable
             var heroes = DataManager.GetDataHeroes();
             var (field, number) = (change.Split(' ')[0], int.Parse(change.Split(' ')[1], CultureInfo.InvariantCulture));
             var hero = heroes.lsDataTeamPlayers[^1];
-            _ = field switch
+            switch (field)
             {
-                "level" => hero.BaseHeroInfor.level = number,
-                "ascension" => hero.BaseHeroInfor.ascension = number,
-                "skill" => hero.BaseHeroInfor.levelSkill = number,
-                "team" => hero.team = number,
-                _ => hero.IDHero = number,
-            };
+                case "level":
+                    hero.BaseHeroInfor.level = number;
+                    break;
+                case "ascension":
+                    hero.BaseHeroInfor.ascension = number;
+                    break;
+                case "skill":
+                    hero.BaseHeroInfor.levelSkill = number;
+                    break;
+                case "team":
+                    hero.team = number;
+                    break;
+                case "joins":
+                    (hero.team, hero.indexInTeam) = (1, number);
+                    break;
+                case "moves":
+                    heroes.lsDataTeamPlayers[0].indexInTeam = number;
+                    break;
+                default:
+                    hero.IDHero = number;
+                    break;
+            }
             return InventoryJson.ToText(heroes);
         }
     }

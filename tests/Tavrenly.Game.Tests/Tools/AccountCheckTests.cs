@@ -1,3 +1,5 @@
+using Tavrenly.Game.Meta;
+using Tavrenly.Game.Services;
 using Tavrenly.LocalServices;
 using Tavrenly.Tools;
 
@@ -29,6 +31,26 @@ public class AccountCheckTests
 
         Assert.Equal(altered is null ? 0 : 1, findings.Count);
         Assert.All(findings, finding => Assert.StartsWith($"The account holds {altered} as \"{Altered}\", and the save as ", finding));
+    }
+
+    // A save that named seven heroes in the team, from before the game kept it to five: the account took it as it was.
+    [Fact]
+    public void A_team_mended_at_the_start_reaches_the_account_and_the_two_agree()
+    {
+        using var game = HeadlessGame.OnMap();
+        foreach (var id in (int[])[10, 17])
+        {
+            GameController.Instance.rewardDatabase.ClaimHero(id, Reason.QuestReward);
+            (OwnedHero.All[^1].team, OwnedHero.All[^1].indexInTeam) = (OwnedHero.TeamMark, OwnedHero.Team.Count - 1);
+        }
+        DataManager.SetDataHeroes();
+        game.Step(3);
+        game.Restart();
+        game.ReachMap();
+
+        Assert.Empty(AccountCheck.Disagreements(game));
+        var held = game.Game.Clients.AccountStore.ReadData(game.Game.Clients.Account.SignedIn!).Data![StringHelper.DATA_HEROES];
+        Assert.Equal(DataHeroes.TeamSize, InventoryJson.ParseHeroes(held)!.lsDataTeamPlayers.Count(OwnedHero.IsInTeam));
     }
 
     // A new game killed while its first upload is under way has keys that neither copy holds yet, and dates that its

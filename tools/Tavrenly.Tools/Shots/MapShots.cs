@@ -53,15 +53,23 @@ internal static class MapShots
     }
 
     [Shot]
+    private static void EditTeamBoxTeamOfFour(HeadlessGame game)
+    {
+        var member = OwnedHero.Team[^1];
+        (member.team, member.indexInTeam) = (-1, -1);
+        game.OpenTeamFor(province: 0, stage: 0);
+    }
+
+    [Shot]
     private static void EditTeamBoxAdvanced(HeadlessGame game)
     {
         var root = GameController.Instance;
         root.dataHeroes.lsDataTeamPlayers.Clear();
-        foreach (var id in (int[])[15, 19, 17, 18, 11])
+        foreach (var (place, id) in ((int[])[15, 19, 17, 18, 11]).Index())
         {
             root.rewardDatabase.ClaimHero(id, Reason.Ads);
             var hero = root.dataHeroes.lsDataTeamPlayers[^1];
-            (hero.team, hero.BaseHeroInfor.ascension, hero.BaseHeroInfor.level) = (1, 1 + id % 2, id + 10);
+            (hero.team, hero.indexInTeam, hero.BaseHeroInfor.ascension, hero.BaseHeroInfor.level) = (1, place, 1 + id % 2, id + 10);
         }
         DataManager.LastTimeFightFree = Time.Now.AddMinutes(-2);
         ComeBackAt(game, province: 6, stagesPassed: 4);

@@ -18,8 +18,9 @@ public sealed partial class GameController
     public void InitUserData()
     {
         dataHeroes = DataManager.GetDataHeroes();
-        SetUnknownHeroesAside();
-        BenchUnwrittenMarks();
+        // Once a member has left, the others close up, so that a hero who fills the last place takes one of its own.
+        if (SetUnknownHeroesAside() | BenchWhatTheTeamCannotHold())
+            OwnedHero.CloseUp(dataHeroes.lsDataTeamPlayers);
         foreach (var hero in dataHeroes.lsDataTeamPlayers.Where(hero => hero.BaseHeroInfor is { level: <= 1, ascension: <= 1 }))
         {
             var definition = heroesDatabase.lsHeroes[hero.IDHero];
@@ -46,7 +47,8 @@ public sealed partial class GameController
         lsDataTroopPlayers = dataHeroes.lsDataTroopPlayers,
     };
 
-    private void SetUnknownHeroesAside()
+    /// <returns>Whether any hero was set aside.</returns>
+    private bool SetUnknownHeroesAside()
     {
         unknownHeroes = dataHeroes.lsDataTeamPlayers.FindAll(hero => !heroesDatabase.lsHeroes.ContainsKey(hero.IDHero));
         foreach (var hero in unknownHeroes)
@@ -57,21 +59,26 @@ public sealed partial class GameController
             // Its place may be given to another, and it must not claim it back when its definition returns.
             hero.team = hero.indexInTeam = OwnedHero.BenchMark;
         }
+        return unknownHeroes.Count > 0;
     }
 
-    // A save may hold a mark that the game never writes. Such a hero stays owned, on the bench, and its place is left to
-    // be filled in the editor: the team closes up, so that the screens and the battle see the same members.
-    private void BenchUnwrittenMarks()
+    // A save may hold a team that the game never writes: a mark other than the two, more members than places, a place
+    // outside the five, or two members in one place. The first member in the list to claim a place keeps it, as the
+    // team is shown in list order. Any other hero stays owned, on the bench, and its place is left to be filled in the editor.
+    /// <returns>Whether any hero was benched.</returns>
+    private bool BenchWhatTheTeamCannotHold()
     {
-        var strays = dataHeroes.lsDataTeamPlayers.FindAll(hero => !OwnedHero.IsMark(hero.team));
-        if (strays.Count == 0)
-            return;
+        var strays = OwnedHero.Misplaced(dataHeroes.lsDataTeamPlayers);
         foreach (var hero in strays)
         {
-            Log.Error($"The owned hero {hero.IDHero} is saved with the team mark {hero.team}. It leaves the team and stays owned.");
+            Log.Error($"The owned hero {hero.IDHero} is saved {Standing(hero)}. It leaves the team and stays owned.");
             hero.team = hero.indexInTeam = OwnedHero.BenchMark;
         }
-        foreach (var (place, member) in dataHeroes.lsDataTeamPlayers.Where(OwnedHero.IsInTeam).Index())
-            member.indexInTeam = place;
+        return strays.Count > 0;
+
+        static string Standing(DataHeroInInventory hero) =>
+            !OwnedHero.IsMark(hero.team) ? $"with the team mark {hero.team}"
+            : OwnedHero.IsPlace(hero.indexInTeam) ? $"in the team's place {hero.indexInTeam}, which a member before it holds"
+            : $"in the team's place {hero.indexInTeam}, which the team does not have";
     }
 }

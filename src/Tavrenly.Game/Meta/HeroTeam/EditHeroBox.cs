@@ -98,16 +98,17 @@ public sealed partial class EditHeroBox : BaseBox
         return true;
     }
 
-    /// <summary>Fills a team that is short of members: the newcomer fights after the others.</summary>
+    /// <summary>Fills a team that is short of members: the newcomer fights after the others, and each keeps a place of its own.</summary>
     private static void JoinAtTheEnd(List<DataHeroInInventory> heroes, List<DataHeroInInventory> members, DataHeroInInventory incoming)
     {
-        (incoming.team, incoming.indexInTeam) = (OwnedHero.TeamMark, members.Count);
+        incoming.team = OwnedHero.TeamMark;
         var last = members.Count > 0 ? heroes.IndexOf(members[^1]) : -1;
         if (heroes.IndexOf(incoming) < last)
         {
             heroes.Remove(incoming);
             heroes.Insert(last, incoming);
         }
+        OwnedHero.CloseUp(heroes);
     }
 
     private static StateInforHeroElement StateInList(DataHeroInInventory hero) =>

@@ -56,6 +56,32 @@ public sealed record OwnedHero(DataHeroInInventory Record, HeroInfor Infor)
     /// <summary>Whether <paramref name="team"/> is one of the two marks that the game writes.</summary>
     public static bool IsMark(int team) => team is TeamMark or BenchMark;
 
+    /// <summary>Whether <paramref name="place"/> is one of the team's places.</summary>
+    public static bool IsPlace(int place) => place is >= 0 and < DataHeroes.TeamSize;
+
+    /// <summary>
+    /// The heroes of a saved list that the team cannot hold as they are saved: one with a mark that the game never writes,
+    /// and a member in a place that the team does not have or that a member before it in the list holds. Without them the
+    /// team is at most five, each in a place of its own.
+    /// </summary>
+    public static List<DataHeroInInventory> Misplaced(IEnumerable<DataHeroInInventory> heroes)
+    {
+        var (held, misplaced) = (new HashSet<int>(), new List<DataHeroInInventory>());
+        foreach (var hero in heroes)
+        {
+            if (!IsMark(hero.team) || (IsInTeam(hero) && !(IsPlace(hero.indexInTeam) && held.Add(hero.indexInTeam))))
+                misplaced.Add(hero);
+        }
+        return misplaced;
+    }
+
+    /// <summary>Gives the members the places of their order in the list, in which they are shown and fight.</summary>
+    public static void CloseUp(IEnumerable<DataHeroInInventory> heroes)
+    {
+        foreach (var (place, member) in heroes.Where(IsInTeam).Index())
+            member.indexInTeam = place;
+    }
+
     /// <summary>The team on a member's badge, none outside the team.</summary>
     public static int? TeamNumberOf(DataHeroInInventory record) => IsInTeam(record) ? TeamMark : null;
 

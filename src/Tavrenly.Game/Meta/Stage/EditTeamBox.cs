@@ -13,10 +13,9 @@ public sealed partial class EditTeamBox : BaseBox
     public void RefreshUI()
     {
         var team = OwnedHero.Team;
-        foreach (var (place, hero) in team.Index())
+        foreach (var (place, card) in lsHeroItem.Index())
         {
-            var card = lsHeroItem[Math.Min(place, lsHeroItem.Length - 1)];
-            card.Init(hero);
+            card.Init(team.ElementAtOrDefault(place));
             card.ShowMatchUp(matchUps);
         }
         txtTeamPower.Text = $"{team.Sum(Utilities.GetHeroPower)}";

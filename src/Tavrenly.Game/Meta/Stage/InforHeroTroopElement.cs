@@ -11,13 +11,16 @@ public sealed partial class InforHeroTroopElement : Component
 
     public InforHeroTroopElement() => Layout();
 
+    /// <summary>Shows a member, or an empty place for none and for one whose hero the tables do not know.</summary>
     public void Init(DataHeroInInventory? dataHero)
     {
         var game = GameController.Instance;
-        if (dataHero is null || game.heroesDatabase.GetHeroByID(dataHero.IDHero) is not { } hero)
+        _heroInfor = dataHero is null ? null : game.heroesDatabase.GetHeroByID(dataHero.IDHero);
+        filled.SetActive(_heroInfor is not null);
+        emptyMark.SetActive(_heroInfor is null);
+        if (dataHero is null || _heroInfor is not { } hero)
             return;
 
-        _heroInfor = hero;
         txtName.Text = hero.name;
         txtLevel.Text = $"Lvl {dataHero.BaseHeroInfor.level}";
         txtPower.Text = $"{Utilities.GetHeroPower(dataHero)}";

@@ -29,14 +29,15 @@ internal static class PossibleValues
     /// <summary>-1 before the first stage of the newest zone is passed.</summary>
     public static bool IsStagePassed(int stage) => stage >= -1 && stage < MostStages;
 
-    public static bool AreHeroes(DataHeroes heroes) => heroes.lsDataTeamPlayers.All(IsHero);
+    /// <summary>Heroes of the tables, and a team of at most five, each in a place of its own.</summary>
+    public static bool AreHeroes(DataHeroes heroes) =>
+        heroes.lsDataTeamPlayers.All(IsHero) && OwnedHero.Misplaced(heroes.lsDataTeamPlayers).Count == 0;
 
-    /// <summary>A hero of the table, at an ascension of its star and a level within that ascension's cap, in the team or out of it.</summary>
+    /// <summary>A hero of the table, at an ascension of its star and a level within that ascension's cap.</summary>
     private static bool IsHero(DataHeroInInventory hero)
     {
         var progress = hero.BaseHeroInfor;
-        return OwnedHero.IsMark(hero.team)
-            && Root.heroesDatabase.lsHeroes.GetValueOrDefault(hero.IDHero) is { } definition
+        return Root.heroesDatabase.lsHeroes.GetValueOrDefault(hero.IDHero) is { } definition
             && Root.teamCostVsPowerDatabase.teamCostInfors.GetValueOrDefault(definition.star) is { } ascensions
             && ascensions.FirstOrDefault(step => step.ascension == progress.ascension) is { } step
             && progress.level >= 1 && progress.level <= step.maxLevel
