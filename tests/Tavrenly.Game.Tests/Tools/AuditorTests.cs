@@ -3,6 +3,7 @@ using Tavrenly.Game.Economy;
 using Tavrenly.Game.Meta;
 using Tavrenly.Game.Tests.Economy;
 using Tavrenly.Tools;
+using static Tavrenly.Game.Tests.Meta.HeroPlay;
 
 namespace Tavrenly.Game.Tests.Tools;
 
@@ -65,6 +66,54 @@ public class AuditorTests
 
         Assert.Equal((Context.SceneName.MAP_SCENE, 0), (Scenes.Active, OwedPrizes.Read().Count));
         Assert.Equal(findings, auditor.Findings);
+    }
+
+    // A hero eats a copy of itself that stands, level, experience, skill and stats alike, as the hero will once it has eaten
+    // it, so the roster after looks like the one before with the hero gone. A member of the team, just before the copy in the
+    // roster, is told from it by its place in the team; a hero on the bench, with another between them, by where it stands.
+    // A copy that vanishes unfed is still named, even with the food that feeding would have cost.
+    [Theory]
+    [InlineData(true, true, new string[0])]
+    [InlineData(false, true, new string[0])]
+    [InlineData(true, false, new[] { "Goods came or went with no payment, claim or purchase: Food -34, Heroes -1." })]
+    public void A_hero_that_grows_to_stand_as_the_copy_it_eats_is_told_from_it(bool isMember, bool isFed, string[] findings)
+    {
+        using var game = HeadlessGame.OnMap();
+        var member = OwnedHero.Of(OwnedHero.All[^1])!;
+        Assert.True(OwnedHero.IsInTeam(member.Record));
+        var eater = isMember ? member : Gain(member.Infor.ID);
+        if (!isMember)
+            Gain(Corro);
+        var food = Gain(member.Infor.ID);
+        var cap = eater.MaxLevel;
+        (eater.Progress.level, eater.Progress.levelSkill, food.Progress.level, food.Progress.levelSkill) =
+            (cap - 2, Constants.MaxLevelSkill, cap, Constants.MaxLevelSkill);
+        (food.Record.ATK, food.Record.DEF, food.Record.HP) = eater.Stats + eater.Step * 2;
+        var cost = eater.RowAt(cap - 2).Cost;
+        DataManager.AddFood(cost);
+        DataManager.SetDataHeroes();
+        game.Step();
+        var auditor = new Auditor();
+        auditor.Follow();
+
+        if (isFed)
+        {
+            game.OpenLevelUp(eater, food);
+            game.Press<UpgradeSuccessBox>("lb_feed");
+            Assert.Equal(Standing(food), Standing(eater));
+        }
+        else
+        {
+            OwnedHero.All.Remove(food.Record);
+            DataManager.AddFood(-cost);
+            DataManager.SetDataHeroes();
+            game.Step();
+        }
+
+        Assert.Equal(findings, auditor.Findings);
+
+        static (int, int, int, int, HeroStats) Standing(OwnedHero hero) =>
+            (hero.Progress.ascension, hero.Progress.level, hero.Progress.currentExp, hero.Progress.levelSkill, hero.Stats);
     }
 
     private static void Win(MainBattleController battle)
