@@ -42,13 +42,20 @@ public class AuditorTests
         Assert.Equal(findings, auditor.Findings);
     }
 
+    /// <summary>What becomes of the spoils of a battle won as its scene ends.</summary>
+    public enum Spoils { None, Granted, Doubled, Dropped }
+
     // The last blow lands in the frame in which the curtain of a flee has closed, so the spoils are owed and granted within one
-    // commit and the saved list of owed prizes never shows them. They explain what they held, and nothing beyond it.
+    // commit and the saved list of owed prizes never shows them. They explain what they held, and nothing beyond it: once, as
+    // they were last owed, and only for what arrived.
     [Theory]
-    [InlineData(true, 0, new string[0])]
-    [InlineData(true, 600, new[] { "Goods came or went with no payment, claim or purchase: Food +900, Materials +3, Heroes +1, Experience +7." })]
-    [InlineData(false, 600, new[] { "Goods came or went with no payment, claim or purchase: Food +600." })]
-    public void Spoils_granted_as_a_flee_ends_the_battle_explain_what_they_held(bool isWon, int foodFromNowhere, string[] findings)
+    [InlineData(Spoils.Granted, 0, new string[0])]
+    [InlineData(Spoils.Granted, 600, new[] { "Goods came or went with no payment, claim or purchase: Food +900, Materials +3, Heroes +1, Experience +7." })]
+    [InlineData(Spoils.None, 600, new[] { "Goods came or went with no payment, claim or purchase: Food +600." })]
+    [InlineData(Spoils.Doubled, 0, new string[0])]
+    [InlineData(Spoils.Doubled, 300, new[] { "Goods came or went with no payment, claim or purchase: Food +900, Materials +6, Heroes +2, Experience +7." })]
+    [InlineData(Spoils.Dropped, 0, new[] { "A reward was marked as taken, and brought nothing." })]
+    public void Spoils_granted_as_a_flee_ends_the_battle_explain_what_they_held(Spoils spoils, int foodFromNowhere, string[] findings)
     {
         using var game = HeadlessGame.OnMap();
         var battle = game.EnterStage();
@@ -59,8 +66,12 @@ public class AuditorTests
         game.Tap(MonkeyBot.FleeButton);
         var curtain = game.Find<SceneFade>().Node.FindAll<Fill>().Single().Node;
         game.WaitUntil(() => curtain.Alpha >= 1);
-        if (isWon)
+        if (spoils != Spoils.None)
             Win(battle);
+        if (spoils == Spoils.Doubled)
+            Singleton<BattleSpoils>.Required.Double();
+        if (spoils == Spoils.Dropped)
+            Singleton<BattleSpoils>.Required.Pending.Owe(null);
         DataManager.AddFood(foodFromNowhere);
         game.Step();
 
