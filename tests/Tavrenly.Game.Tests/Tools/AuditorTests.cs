@@ -3,6 +3,7 @@ using Tavrenly.Game.Economy;
 using Tavrenly.Game.Meta;
 using Tavrenly.Game.Tests.Economy;
 using Tavrenly.Tools;
+using static Tavrenly.Game.Tests.Meta.HeroPlay;
 
 namespace Tavrenly.Game.Tests.Tools;
 
@@ -41,13 +42,20 @@ public class AuditorTests
         Assert.Equal(findings, auditor.Findings);
     }
 
+    /// <summary>What becomes of the spoils of a battle won as its scene ends.</summary>
+    public enum Spoils { None, Granted, Doubled, Dropped }
+
     // The last blow lands in the frame in which the curtain of a flee has closed, so the spoils are owed and granted within one
-    // commit and the saved list of owed prizes never shows them. They explain what they held, and nothing beyond it.
+    // commit and the saved list of owed prizes never shows them. They explain what they held, and nothing beyond it: once, as
+    // they were last owed, and only for what arrived.
     [Theory]
-    [InlineData(true, 0, new string[0])]
-    [InlineData(true, 600, new[] { "Goods came or went with no payment, claim or purchase: Food +900, Materials +3, Heroes +1, Experience +7." })]
-    [InlineData(false, 600, new[] { "Goods came or went with no payment, claim or purchase: Food +600." })]
-    public void Spoils_granted_as_a_flee_ends_the_battle_explain_what_they_held(bool isWon, int foodFromNowhere, string[] findings)
+    [InlineData(Spoils.Granted, 0, new string[0])]
+    [InlineData(Spoils.Granted, 600, new[] { "Goods came or went with no payment, claim or purchase: Food +900, Materials +3, Heroes +1, Experience +7." })]
+    [InlineData(Spoils.None, 600, new[] { "Goods came or went with no payment, claim or purchase: Food +600." })]
+    [InlineData(Spoils.Doubled, 0, new string[0])]
+    [InlineData(Spoils.Doubled, 300, new[] { "Goods came or went with no payment, claim or purchase: Food +900, Materials +6, Heroes +2, Experience +7." })]
+    [InlineData(Spoils.Dropped, 0, new[] { "A reward was marked as taken, and brought nothing." })]
+    public void Spoils_granted_as_a_flee_ends_the_battle_explain_what_they_held(Spoils spoils, int foodFromNowhere, string[] findings)
     {
         using var game = HeadlessGame.OnMap();
         var battle = game.EnterStage();
@@ -58,13 +66,65 @@ public class AuditorTests
         game.Tap(MonkeyBot.FleeButton);
         var curtain = game.Find<SceneFade>().Node.FindAll<Fill>().Single().Node;
         game.WaitUntil(() => curtain.Alpha >= 1);
-        if (isWon)
+        if (spoils != Spoils.None)
             Win(battle);
+        if (spoils == Spoils.Doubled)
+            Singleton<BattleSpoils>.Required.Double();
+        if (spoils == Spoils.Dropped)
+            Singleton<BattleSpoils>.Required.Pending.Owe(null);
         DataManager.AddFood(foodFromNowhere);
         game.Step();
 
         Assert.Equal((Context.SceneName.MAP_SCENE, 0), (Scenes.Active, OwedPrizes.Read().Count));
         Assert.Equal(findings, auditor.Findings);
+    }
+
+    // A hero eats a copy of itself that stands, level, experience, skill and stats alike, as the hero will once it has eaten
+    // it, so the roster after looks like the one before with the hero gone. A member of the team, just before the copy in the
+    // roster, is told from it by its place in the team; a hero on the bench, with another between them, by where it stands.
+    // A copy that vanishes unfed is still named, even with the food that feeding would have cost.
+    [Theory]
+    [InlineData(true, true, new string[0])]
+    [InlineData(false, true, new string[0])]
+    [InlineData(true, false, new[] { "Goods came or went with no payment, claim or purchase: Food -34, Heroes -1." })]
+    public void A_hero_that_grows_to_stand_as_the_copy_it_eats_is_told_from_it(bool isMember, bool isFed, string[] findings)
+    {
+        using var game = HeadlessGame.OnMap();
+        var member = OwnedHero.Of(OwnedHero.All[^1])!;
+        Assert.True(OwnedHero.IsInTeam(member.Record));
+        var eater = isMember ? member : Gain(member.Infor.ID);
+        if (!isMember)
+            Gain(Corro);
+        var food = Gain(member.Infor.ID);
+        var cap = eater.MaxLevel;
+        (eater.Progress.level, eater.Progress.levelSkill, food.Progress.level, food.Progress.levelSkill) =
+            (cap - 2, Constants.MaxLevelSkill, cap, Constants.MaxLevelSkill);
+        (food.Record.ATK, food.Record.DEF, food.Record.HP) = eater.Stats + eater.Step * 2;
+        var cost = eater.RowAt(cap - 2).Cost;
+        DataManager.AddFood(cost);
+        DataManager.SetDataHeroes();
+        game.Step();
+        var auditor = new Auditor();
+        auditor.Follow();
+
+        if (isFed)
+        {
+            game.OpenLevelUp(eater, food);
+            game.Press<UpgradeSuccessBox>("lb_feed");
+            Assert.Equal(Standing(food), Standing(eater));
+        }
+        else
+        {
+            OwnedHero.All.Remove(food.Record);
+            DataManager.AddFood(-cost);
+            DataManager.SetDataHeroes();
+            game.Step();
+        }
+
+        Assert.Equal(findings, auditor.Findings);
+
+        static (int, int, int, int, HeroStats) Standing(OwnedHero hero) =>
+            (hero.Progress.ascension, hero.Progress.level, hero.Progress.currentExp, hero.Progress.levelSkill, hero.Stats);
     }
 
     private static void Win(MainBattleController battle)

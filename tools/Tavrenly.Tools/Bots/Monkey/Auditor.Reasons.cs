@@ -19,19 +19,22 @@ public sealed partial class Auditor
     /// <summary>The energy that a fight costs, while the game is on its way to one.</summary>
     private static int Fare => SceneFade.IsRunning && Scenes.Active == Context.SceneName.MAP_SCENE ? ChosenStage.Find()?.Stage.energy ?? 0 : 0;
 
-    /// <param name="granted">The prizes that were owed and granted within this commit.</param>
-    private void CheckReasons(Holdings before, Holdings after, List<Prize> granted)
+    /// <param name="granted">The prizes that were owed and have gone within this commit.</param>
+    private void CheckReasons(Holdings before, Holdings after, List<Owing> granted)
     {
         var change = new Change(before, after);
         var isVictory = TryUseVictory();
 
-        // A battle won in the frame in which its scene ends is gone by the commit, and leaves its spoils granted.
-        var isVictoryGone = granted.Exists(prize => prize.Reason == Reason.EndGameReward);
+        // A battle won in the frame in which its scene ends is gone by the commit, and the spoils that it owed tell of it.
+        var victoriesGone = granted.FindAll(prize => prize.IsVictory);
         var advance = after.Frontier.CompareTo(before.Frontier);
-        Require(advance == 0 || (advance > 0 && (isVictory || isVictoryGone)), "The campaign moved without a victory.");
+        Require(advance == 0 || (advance > 0 && (isVictory || victoriesGone.Count > 0)), "The campaign moved without a victory.");
 
         if (isVictory || after.HasTakenGiftSince(before))
             Require(change.StrikeGains() > 0, $"A reward was marked as taken, and brought {change}.");
+
+        // Those spoils are granted only if something of them has arrived, as a victory always brings something.
+        Require(victoriesGone.TrueForAll(prize => prize.HasArrived(before, after)), $"A reward was marked as taken, and brought {change}.");
 
         // Energy comes back by itself, pays for fights, and overflows when a prize brings more than there is room for.
         if (after.EnergyDue != before.EnergyDue)
@@ -51,8 +54,8 @@ public sealed partial class Auditor
         if (after.HasMovedGiftBackSince(before))
             change.StrikeGains();
 
-        // A prize granted in the commit that first shows it explains what it held, and nothing beyond.
-        foreach (var (good, amount) in granted.SelectMany(Holdings.GoodsIn))
+        // A prize gone in the commit that first shows it as it was last owed explains what arrived of it, and nothing beyond.
+        foreach (var (good, amount) in granted.SelectMany(prize => prize.Brings))
             change.StrikeGain(good, amount);
         Require(change.IsExplained, $"Goods came or went with no payment, claim or purchase: {change}.");
     }

@@ -23,6 +23,7 @@ public sealed partial class Auditor
             committed = new Holdings();
         else
             Audit();
+        listed = committed.Owed;
         DataManager.Store.Changed += Watch;
         DataManager.Store.Committing += Audit;
     }
@@ -43,7 +44,7 @@ public sealed partial class Auditor
         var (before, after) = (committed!, new Holdings(committed));
         committed = after;
         Commits++;
-        var granted = TakeGranted(before, after);
+        var granted = TakeGranted(after);
         CheckSoundness(after);
         if (before.HasBegun)
             CheckReasons(before, after, granted);

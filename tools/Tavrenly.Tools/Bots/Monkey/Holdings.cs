@@ -1,4 +1,5 @@
 using Tavrenly.Game.Economy;
+using Tavrenly.Game.Meta;
 using static Tavrenly.Game.Core.StringHelper;
 
 namespace Tavrenly.Tools;
@@ -99,16 +100,26 @@ public sealed class Holdings
     {
         if (Heroes == earlier.Heroes || Heroes.Count > earlier.Heroes.Count)
             return false;
-        var (then, now) = (earlier.Heroes.ConvertAll(Standing), Heroes.ConvertAll(Standing));
-        if (now.Count == then.Count)
-            return !now.Order().SequenceEqual(then.Order());
 
-        // In order, because a hero may come to stand just where the copy stood that it has eaten.
+        // With nobody gone, heroes may have changed places in the team, and those that never grew take the tables' stats at a
+        // start, as the starting team does when it is first saved: neither is growth.
+        if (Heroes.Count == earlier.Heroes.Count)
+        {
+            var then = earlier.Heroes.ConvertAll(Standing);
+            return !Heroes.TrueForAll(hero => then.Remove(Standing(hero)));
+        }
+
+        // Those gone may have been eaten, and the rest keep their order: each record must be one that came later than the
+        // last, alike in all that it holds. A hero may come to stand just as the copy that it has eaten, but neither in its
+        // place in the team nor where it stood in the roster.
         var next = 0;
-        return !now.TrueForAll(hero => (next = then.IndexOf(hero, next) + 1) > 0);
+        return !Heroes.TrueForAll(hero => (next = earlier.Heroes.FindIndex(next, then => Whole(then) == Whole(hero)) + 1) > 0);
 
         static (int, int, int, int, int) Standing(DataHeroInInventory hero) =>
             (hero.IDHero, hero.BaseHeroInfor.ascension, hero.BaseHeroInfor.level, hero.BaseHeroInfor.currentExp, hero.BaseHeroInfor.levelSkill);
+
+        static ((int, int, int, int, int), int, int, HeroStats, int) Whole(DataHeroInInventory hero) =>
+            (Standing(hero), hero.team, hero.indexInTeam, new(hero.ATK, hero.DEF, hero.HP), hero.IDTroop);
     }
 
     /// <summary>What a prize brings, family by family.</summary>
