@@ -81,19 +81,22 @@ public class AuditorTests
 
     // A hero eats a copy of itself that stands, level, experience, skill and stats alike, as the hero will once it has eaten
     // it, so the roster after looks like the one before with the hero gone. A member of the team, just before the copy in the
-    // roster, is told from it by its place in the team; a hero on the bench, with another between them, by where it stands.
-    // A copy that vanishes unfed is still named, even with the food that feeding would have cost.
+    // roster, is told from it by its place in the team; a hero on the bench, with another between them, by where it stands;
+    // one on the bench just before the copy leaves a roster that reads either way, and so as grown. A copy that vanishes
+    // unfed is still named, even with the food that feeding would have cost.
     [Theory]
-    [InlineData(true, true, new string[0])]
-    [InlineData(false, true, new string[0])]
-    [InlineData(true, false, new[] { "Goods came or went with no payment, claim or purchase: Food -34, Heroes -1." })]
-    public void A_hero_that_grows_to_stand_as_the_copy_it_eats_is_told_from_it(bool isMember, bool isFed, string[] findings)
+    [InlineData(true, false, true, new string[0])]
+    [InlineData(false, true, true, new string[0])]
+    [InlineData(false, false, true, new string[0])]
+    [InlineData(true, false, false, new[] { "Goods came or went with no payment, claim or purchase: Food -34, Heroes -1." })]
+    [InlineData(false, false, false, new[] { "Goods came or went with no payment, claim or purchase: Food -34, Heroes -1." })]
+    public void A_hero_that_grows_to_stand_as_the_copy_it_eats_is_told_from_it(bool isMember, bool isApart, bool isFed, string[] findings)
     {
         using var game = HeadlessGame.OnMap();
         var member = OwnedHero.Of(OwnedHero.All[^1])!;
         Assert.True(OwnedHero.IsInTeam(member.Record));
         var eater = isMember ? member : Gain(member.Infor.ID);
-        if (!isMember)
+        if (isApart)
             Gain(Corro);
         var food = Gain(member.Infor.ID);
         var cap = eater.MaxLevel;

@@ -112,15 +112,42 @@ public sealed class Holdings
         // Those gone may have been eaten, and the rest keep their order: each record must be one that came later than the
         // last, alike in all that it holds. A hero may come to stand just as the copy that it has eaten, but neither in its
         // place in the team nor where it stood in the roster.
-        var next = 0;
-        return !Heroes.TrueForAll(hero => (next = earlier.Heroes.FindIndex(next, then => Whole(then) == Whole(hero)) + 1) > 0);
+        var (held, had) = (Heroes.ConvertAll(Whole), earlier.Heroes.ConvertAll(Whole));
+        if (!IsKeptIn(held, had))
+            return true;
+
+        // A hero on the bench that has grown to stand as the copy beside it, which it has eaten, leaves a roster that also
+        // reads as the copy kept and the hero gone. Either reading is true to what is saved, so the growth is taken.
+        return held.Index().Any(grown => had.Exists(before =>
+            IsBehind(before, grown.Item) && IsKeptIn([.. held[..grown.Index], before, .. held[(grown.Index + 1)..]], had)));
 
         static (int, int, int, int, int) Standing(DataHeroInInventory hero) =>
             (hero.IDHero, hero.BaseHeroInfor.ascension, hero.BaseHeroInfor.level, hero.BaseHeroInfor.currentExp, hero.BaseHeroInfor.levelSkill);
 
-        static ((int, int, int, int, int), int, int, HeroStats, int) Whole(DataHeroInInventory hero) =>
-            (Standing(hero), hero.team, hero.indexInTeam, new(hero.ATK, hero.DEF, hero.HP), hero.IDTroop);
+        static HeroRecord Whole(DataHeroInInventory hero) =>
+            new(Standing(hero), hero.team, hero.indexInTeam, new(hero.ATK, hero.DEF, hero.HP), hero.IDTroop);
     }
+
+    /// <summary>Whether the records stand in the roster in this order, with others perhaps gone from between them.</summary>
+    private static bool IsKeptIn(List<HeroRecord> now, List<HeroRecord> then)
+    {
+        var next = 0;
+        return now.TrueForAll(hero => (next = then.IndexOf(hero, next) + 1) > 0);
+    }
+
+    /// <summary>Whether a feeding could have made <paramref name="grown"/> of <paramref name="before"/>: the same hero in the
+    /// same place, at the same ascension, further on in level and experience or in skill, and behind in neither.</summary>
+    private static bool IsBehind(HeroRecord before, HeroRecord grown)
+    {
+        var (then, now) = (before.Standing, grown.Standing);
+        return then != now
+            && (then.Id, then.Ascension, before.Team, before.Place, before.Troop) == (now.Id, now.Ascension, grown.Team, grown.Place, grown.Troop)
+            && then.Skill <= now.Skill
+            && (then.Level < now.Level || (then.Level == now.Level && then.Experience <= now.Experience));
+    }
+
+    /// <summary>All that a saved hero holds, by which two records are told apart.</summary>
+    private readonly record struct HeroRecord((int Id, int Ascension, int Level, int Experience, int Skill) Standing, int Team, int Place, HeroStats Stats, int Troop);
 
     /// <summary>What a prize brings, family by family.</summary>
     public static IEnumerable<(Good Good, long Amount)> GoodsIn(Prize prize) =>
