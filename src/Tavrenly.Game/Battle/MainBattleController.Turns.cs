@@ -98,6 +98,9 @@ public sealed partial class MainBattleController
     private IEnumerator<Wait> IEHandleEnemyNextTurn()
     {
         EndHeroesTurn();
+
+        // A move that has cleared the field leaves the enemies no go.
+        var isEnemiesGo = lsEnemyCurrent.Count > 0;
         var areSeveralAttacking = lsEnemyCurrent.Count(enemy => enemy.CanAttack()) > 1;
         foreach (var enemy in GetEnemyCurrent_All().Where(lsEnemyCurrent.Contains))
         {
@@ -119,12 +122,15 @@ public sealed partial class MainBattleController
         enemyCurrentAttack = null;
 
         yield return Wait.Seconds(AfterEnemyActs);
+        if (isEnemiesGo)
+            EndEnemiesTurn();
         CheckEnemyCompleteAttack();
     }
 
     private void CheckEnemyCompleteAttack()
     {
         StopCheckEndWave();
+        // The heroes' ticks wait for the next wave's go, which loses them none.
         if (lsEnemyCurrent.Count == 0)
         {
             FinishWave();
@@ -132,10 +138,7 @@ public sealed partial class MainBattleController
         }
 
         foreach (var hero in lsHeroPlayer)
-        {
-            hero.EndOpponentsTurn();
             hero.ApplyEffect();
-        }
         HandMoveToPlayer();
     }
 
@@ -147,6 +150,13 @@ public sealed partial class MainBattleController
             hero.EndTurn();
         foreach (var enemy in lsEnemyCurrent)
             enemy.EndOpponentsTurn();
+    }
+
+    /// <summary>The enemies have had their go, whether or not it cleared the field: the heroes have been struck in it.</summary>
+    private void EndEnemiesTurn()
+    {
+        foreach (var hero in lsHeroPlayer)
+            hero.EndOpponentsTurn();
     }
 
     private IEnumerator<Wait> EndWave()

@@ -5,12 +5,36 @@ using static Tavrenly.Tools.Staging;
 
 namespace Tavrenly.Game.Tests;
 
-/// <summary>A status acts in as many turns as its skill's description gives, whoever cast it and wherever in a turn it lands.</summary>
+/// <summary>A status acts in as many turns as its skill's description gives, whoever cast it, wherever in a turn it lands and
+/// however its wave falls.</summary>
 public sealed class StatusTurnTests : BattleTest
 {
     private const float FullAccuracy = 100;
     private const int HeroWithPoisonTraps = 0;
     private const int HeroWithWeakeningCurse = 13;
+    private const int HeroWithWallOfBlades = 40;
+
+    /// <summary>How the last enemy of a wave falls.</summary>
+    public enum WaveFall
+    {
+        /// <summary>To the move, so that the enemies have no go.</summary>
+        ToTheMove,
+
+        /// <summary>To the heroes' counter-attacks, as each enemy strikes in its go.</summary>
+        ToACounter,
+
+        /// <summary>To its own poison, as each enemy's go begins.</summary>
+        ToItsPoison,
+
+        /// <summary>To its own poison, after the enemy before it has struck and fallen to a counter-attack.</summary>
+        ToItsPoisonAfterABlow,
+
+        /// <summary>To a blow that lands in the enemies' go, as that of a skill cast late in the move does.</summary>
+        ToALateBlow,
+
+        /// <summary>To the counter-attacks on the last wave, which wins the battle.</summary>
+        OnTheLastWave,
+    }
 
     /// <summary>Seconds after a swap, from its first frame until the enemies have answered and the move is back.</summary>
     public static TheoryData<NameSkill, double> MomentsOfAMove()
@@ -20,6 +44,19 @@ public sealed class StatusTurnTests : BattleTest
         {
             for (var tenths = 0; tenths <= 30; tenths++)
                 cases.Add(skill, tenths / 10.0);
+        }
+        return cases;
+    }
+
+    /// <summary>A status of each kind: one that hurts at its bearer's tick, one that acts in its bearer's go, one that acts on
+    /// the blows that its bearer takes; against each way in which a wave can fall.</summary>
+    public static TheoryData<NameSkill, WaveFall> FallsOfAWave()
+    {
+        var cases = new TheoryData<NameSkill, WaveFall>();
+        foreach (var skill in (NameSkill[])[NameSkill.Poison_Breath, NameSkill.Blinding_Curse, NameSkill.Wall_Of_Blades])
+        {
+            foreach (var fall in Enum.GetValues<WaveFall>())
+                cases.Add(skill, fall);
         }
         return cases;
     }
@@ -101,33 +138,42 @@ public sealed class StatusTurnTests : BattleTest
         Assert.All(felt, turns => Assert.Equal(Promised(skill), turns));
     }
 
-    /// <summary>The move that clears a wave is a go of the heroes, after which nobody is left to take one; the next wave's turns go
-    /// on.</summary>
+    /// <summary>
+    /// A status on the heroes lands, acts in a whole turn, and then the last enemy of the wave falls: to the move, or inside the
+    /// enemies' go. The status acts in as many turns as it promises all the same, counting the go in which the wave fell when
+    /// there was one, and on the last wave the turns that it has left make up the rest when the battle is won.
+    /// </summary>
     [Theory]
-    [InlineData(NameSkill.Poison_Breath)]
-    [InlineData(NameSkill.Blinding_Curse)]
-    public void An_enemys_status_on_the_heroes_acts_in_all_its_turns_across_a_wave_change(NameSkill skill)
+    [MemberData(nameof(FallsOfAWave))]
+    public void A_status_on_the_heroes_acts_in_all_its_turns_however_the_wave_falls(NameSkill skill, WaveFall fall)
     {
-        var enemy = game.FaceEnemies([Foe(Ordinary)], health: 50000)[0];
+        var fromHero = skill == NameSkill.Wall_Of_Blades;
+        if (fromHero)
+            battle = game.EnterStage(0, 0, HeroWithPoisonTraps, HeroWithWallOfBlades, HeroWithWeakeningCurse);
+        if (fall == WaveFall.OnTheLastWave)
+            ReachLastWave();
+        var enemies = game.FaceEnemies([Foe(Ordinary), Foe(Ordinary)], health: 50000);
 
         var felt = Felt(skill, [.. Heroes], () =>
         {
-            enemy.Cast(skill);
-            game.Run(2);
+            (fromHero ? Heroes[1] : (BaseCharacter)enemies[0]).Cast(skill);
+            game.Run(3.5);
             PassAndWait();
-            Swap();
-            SlayEnemies();
+            Fell(fall, enemies);
         });
 
-        Assert.Equal(1, battle._waveCurrent);
+        var outcome = fall == WaveFall.OnTheLastWave ? BattleOutcome.Won : BattleOutcome.Undecided;
+        Assert.Equal((1, outcome), (battle._waveCurrent, battle.Outcome));
         Assert.All(felt, turns => Assert.Equal(Promised(skill), turns));
     }
 
     /// <summary>
     /// Plays out a status from its cast through five more moves, and counts for each bearer the turns in which it acted: the
-    /// ticks in which poison hurt, the attacks that a curse weakened, the moves in which the heroes were blinded. Only the curse
-    /// on the attack lets the enemies strike, each in every turn; otherwise they never do. The bearers' defence leaves a blow a
-    /// point, so that a tick is told from it even in the frame in which the blow lands.
+    /// ticks in which poison hurt, the attacks that a curse weakened, the moves in which the heroes were blinded, the enemies'
+    /// goes against which the heroes struck back. A battle won before the status has run out adds the turns that it has left.
+    /// Only the curse on the attack lets the enemies strike, each in every turn; otherwise they strike only where they are to
+    /// fell their own wave. The bearers' defence leaves a blow a point, so that a tick is told from it even in the frame in which the
+    /// blow lands.
     /// </summary>
     private int[] Felt(NameSkill skill, List<BaseCharacter> bearers, Action cast)
     {
@@ -140,25 +186,27 @@ public sealed class StatusTurnTests : BattleTest
         var attack = bearers.ConvertAll(bearer => bearer.ATK);
         var countdown = bearers.ConvertAll(bearer => (bearer as Enemy)?.currentTurn);
         var phase = battle.Phase;
+        var acting = battle.enemyCurrentAttack;
         game.Stepped += Watch;
         cast();
-        game.WaitUntil(() => bearers.Exists(bearer => bearer.lsEffects.Count > 0), 5);
-        for (var move = 0; move < 5; move++)
+        game.WaitUntil(() => bearers.Exists(bearer => StatusOf(skill, bearer) is not null), 5);
+        for (var move = 0; move < 5 && battle.Outcome == BattleOutcome.Undecided; move++)
         {
             game.WaitForMove();
             PassAndWait();
         }
         game.Stepped -= Watch;
 
-        Assert.All(bearers, bearer => Assert.Empty(bearer.lsEffects));
-        return felt;
+        if (battle.Outcome == BattleOutcome.Undecided)
+            Assert.All(bearers, bearer => Assert.Empty(bearer.lsEffects));
+        return [.. felt.Select((turns, i) => turns + (StatusOf(skill, bearers[i])?.statusEffectInfor.time ?? 0))];
 
         void Watch()
         {
             for (var i = 0; i < bearers.Count; i++)
             {
                 var bearer = bearers[i];
-                if (bearer.lsEffects is [{ statusEffectInfor.Value: var strength }])
+                if (StatusOf(skill, bearer) is { statusEffectInfor.Value: var strength })
                     poison[i] = strength;
                 felt[i] += skill switch
                 {
@@ -167,22 +215,84 @@ public sealed class StatusTurnTests : BattleTest
                         && turn == enemy.Infor.backTurn && hadStatus[i] ? 1 : 0,
                     NameSkill.Blinding_Curse => phase is TurnPhase.Player or TurnPhase.Resolving
                         && battle.Phase == TurnPhase.Enemies && hadStatus[i] ? 1 : 0,
+                    NameSkill.Wall_Of_Blades => acting is not null && battle.enemyCurrentAttack is null && hadStatus[i] ? 1 : 0,
                     _ => health[i] - bearer.currentHP >= poison[i] && battle.Phase != TurnPhase.Resolving ? 1 : 0,
                 };
-                hadStatus[i] = skill == NameSkill.Weakening_Curse ? bearer.ATK < attack[i] : bearer.lsEffects.Count > 0;
+                hadStatus[i] = skill == NameSkill.Weakening_Curse ? bearer.ATK < attack[i] : StatusOf(skill, bearer) is not null;
                 health[i] = bearer.currentHP;
             }
-            foreach (var enemy in battle.lsEnemyCurrent)
+            if (battle.Phase == TurnPhase.Player)
             {
-                if (skill != NameSkill.Weakening_Curse)
-                    enemy.currentTurn = 9;
-                else if (battle.Phase == TurnPhase.Player)
-                    enemy.currentTurn = 1;
+                foreach (var enemy in battle.lsEnemyCurrent)
+                    enemy.currentTurn = skill == NameSkill.Weakening_Curse ? 1 : 9;
             }
             countdown = bearers.ConvertAll(bearer => (bearer as Enemy)?.currentTurn);
             phase = battle.Phase;
+            acting = battle.enemyCurrentAttack;
         }
     }
+
+    /// <summary>Fells the wave in the move, or in the enemies' go after it, and waits until the field changes.</summary>
+    private void Fell(WaveFall fall, List<Enemy> enemies)
+    {
+        var strikers = fall switch
+        {
+            WaveFall.ToACounter or WaveFall.OnTheLastWave => enemies,
+            WaveFall.ToItsPoisonAfterABlow => enemies[..1],
+            _ => [],
+        };
+        if (strikers.Count > 0)
+        {
+            foreach (var hero in Heroes.Where(hero => !hero.lsEffects.Exists(Is(TypeEffectStatus.CounterAttack))))
+                hero.SetEffect(Status(TypeEffectStatus.CounterAttack, 100, turns: 1));
+        }
+        foreach (var enemy in enemies)
+        {
+            enemy.currentHP = 1;
+            if (strikers.Contains(enemy))
+                enemy.currentTurn = 1;
+            else if (fall is WaveFall.ToItsPoison or WaveFall.ToItsPoisonAfterABlow)
+                enemy.SetEffect(Status(TypeEffectStatus.PoisonHealth, 10));
+        }
+
+        if (fall == WaveFall.ToTheMove)
+        {
+            Swap();
+            SlayEnemies();
+        }
+        else
+        {
+            Pass();
+            if (fall == WaveFall.ToALateBlow)
+            {
+                game.WaitUntil(() => battle.enemyCurrentAttack == enemies[^1]);
+                SlayEnemies();
+            }
+            game.WaitUntil(() => enemies.TrueForAll(enemy => enemy.IsDeath()), 5);
+            Assert.Equal(TurnPhase.Enemies, battle.Phase);
+        }
+        game.WaitUntil(() => battle.Phase is TurnPhase.ChangingWave or TurnPhase.Ended, 5);
+    }
+
+    /// <summary>Clears the waves before the stage's last, and waits for the move on it.</summary>
+    private void ReachLastWave()
+    {
+        var last = battle._stageInfor!.waveInfors.Count - 1;
+        game.WaitUntil(
+            () =>
+            {
+                if (!battle.IsWaveComing && battle._waveCurrent < last)
+                    SlayEnemies();
+                return battle._waveCurrent == last && !battle.IsWaveComing;
+            },
+            seconds: 60);
+        game.WaitForMove();
+    }
+
+    private static StatusEffect? StatusOf(NameSkill skill, BaseCharacter bearer) =>
+        bearer.lsEffects.Find(Is(GameController.Instance.skillsDatabase.lsSkills[skill].template.statusEffectInfor!.typeEffectStatus));
+
+    private static Predicate<StatusEffect> Is(TypeEffectStatus kind) => effect => effect.statusEffectInfor.typeEffectStatus == kind;
 
     /// <summary>Starts a move that makes one match.</summary>
     private void Swap()
@@ -195,7 +305,7 @@ public sealed class StatusTurnTests : BattleTest
     {
         var row = GameController.Instance.skillsDatabase.lsSkills[skill];
         var turns = row.template.statusEffectInfor!.time;
-        Assert.Contains($"for {turns} turns", row.skillInfor.inforSkill, StringComparison.Ordinal);
+        Assert.Contains($"for {turns} turns", row.skillInfor.inforSkill, StringComparison.OrdinalIgnoreCase);
         return turns;
     }
 }
