@@ -17,11 +17,19 @@ internal static partial class NoticeBox
     private static SKRectI OkArea(int width, int height) =>
         SKRectI.Create((width - ButtonWidth) / 2, height - Margin - ButtonHeight, ButtonWidth, ButtonHeight);
 
-    private static SKBitmap Draw(string message)
+    /// <summary>The width that the message's lines have inside the panel.</summary>
+    internal const float TextWidth = Width - 2 * Margin;
+
+    private static readonly SKFont Text = new(Typefaces.Medium, TextSize) { Subpixel = true };
+
+    /// <summary>The message in the lines that the box shows, each in the pieces that one font draws.</summary>
+    internal static List<(string Text, SKFont Font)[]> Lay(string message)
+        => [.. Wrap(message, Text, TextWidth).Select(line => Runs(line, Text).ToArray())];
+
+    internal static SKBitmap Draw(string message)
     {
-        using var text = new SKFont(Typefaces.Medium, TextSize) { Subpixel = true };
         using var bold = new SKFont(Typefaces.Bold, HeadingSize) { Subpixel = true };
-        var lines = Wrap(message, text, Width - 2 * Margin);
+        var lines = Lay(message);
         var textTop = Margin + HeadingSize + 18;
         var height = (int)(textTop + lines.Count * LineHeight + 24 + ButtonHeight + Margin);
 
@@ -34,7 +42,7 @@ internal static partial class NoticeBox
         canvas.DrawText("Tavrenly", Width / 2f, Margin + HeadingSize - 2, SKTextAlign.Center, bold, paint);
         paint.Color = Skia(Palette.Cream);
         for (var i = 0; i < lines.Count; i++)
-            DrawLine(canvas, lines[i], Margin, textTop + (i + 0.75f) * LineHeight, text, paint);
+            DrawLine(canvas, lines[i], Margin, textTop + (i + 0.75f) * LineHeight, paint);
 
         DrawButton(canvas, paint, OkArea(Width, height));
         return picture;
@@ -103,9 +111,9 @@ internal static partial class NoticeBox
 
     private static float Measure(string text, SKFont font) => Runs(text, font).Sum(run => run.Font.MeasureText(run.Text));
 
-    private static void DrawLine(SKCanvas canvas, string line, float x, float y, SKFont font, SKPaint paint)
+    private static void DrawLine(SKCanvas canvas, (string Text, SKFont Font)[] line, float x, float y, SKPaint paint)
     {
-        foreach (var (part, partFont) in Runs(line, font))
+        foreach (var (part, partFont) in line)
         {
             canvas.DrawText(part, x, y, SKTextAlign.Left, partFont, paint);
             x += partFont.MeasureText(part);
