@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text;
 using SkiaSharp;
 using Tavrenly.Game.Theme;
@@ -21,10 +22,15 @@ internal static partial class NoticeBox
     internal const float TextWidth = Width - 2 * Margin;
 
     private static readonly SKFont Text = new(Typefaces.Medium, TextSize) { Subpixel = true };
+    private static readonly ConcurrentDictionary<(SKTypeface Typeface, float Size), SKFont> Fonts = [];
 
     /// <summary>The message in the lines that the box shows, each in the pieces that one font draws.</summary>
     internal static List<(string Text, SKFont Font)[]> Lay(string message)
-        => [.. Wrap(message, Text, TextWidth).Select(line => Runs(line, Text).ToArray())];
+    {
+        // The system's fonts are looked through once for all that the game's face lacks, and only when it lacks something.
+        FallbackFaces.OfThisSystem.Prepare(message.EnumerateRunes().Select(letter => letter.Value).Where(letter => !Text.ContainsGlyph(letter)), Text.Typeface);
+        return [.. Wrap(message, Text, TextWidth).Select(line => Runs(line, Text).ToArray())];
+    }
 
     internal static SKBitmap Draw(string message)
     {
@@ -120,24 +126,22 @@ internal static partial class NoticeBox
         }
     }
 
-    /// <summary>The line in pieces that each one typeface can draw: the game's, or one of the system's for a script it lacks.</summary>
+    /// <summary>The line in pieces that each one typeface can draw: the game's, or one of the system's for a letter it lacks.</summary>
     private static IEnumerable<(string Text, SKFont Font)> Runs(string line, SKFont font)
     {
         var piece = new StringBuilder();
         var pieceFont = font;
-        foreach (var character in line.EnumerateRunes())
+        foreach (var letter in line.EnumerateRunes())
         {
-            var typeface = font.ContainsGlyph(character.Value)
-                ? font.Typeface
-                : SKFontManager.Default.MatchCharacter(character.Value) ?? font.Typeface;
-            if (piece.Length > 0 && typeface.FamilyName != pieceFont.Typeface.FamilyName)
+            var typeface = font.ContainsGlyph(letter.Value) ? font.Typeface : FallbackFaces.OfThisSystem.For(letter.Value, font.Typeface) ?? font.Typeface;
+            if (piece.Length > 0 && typeface != pieceFont.Typeface)
             {
                 yield return (piece.ToString(), pieceFont);
                 piece.Clear();
             }
             if (piece.Length == 0)
-                pieceFont = typeface == font.Typeface ? font : new SKFont(typeface, font.Size) { Subpixel = true };
-            piece.Append(character.ToString());
+                pieceFont = typeface == font.Typeface ? font : Fonts.GetOrAdd((typeface, font.Size), key => new SKFont(key.Typeface, key.Size) { Subpixel = true });
+            piece.Append(letter.ToString());
         }
         if (piece.Length > 0)
             yield return (piece.ToString(), pieceFont);
