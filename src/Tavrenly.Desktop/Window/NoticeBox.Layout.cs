@@ -131,7 +131,7 @@ internal static partial class NoticeBox
     {
         var piece = new StringBuilder();
         var pieceFont = font;
-        foreach (var letter in line.EnumerateRunes())
+        foreach (var letter in ReadingOrder.LeftToRight(line))
         {
             var typeface = font.ContainsGlyph(letter.Value) ? font.Typeface : FallbackFaces.OfThisSystem.For(letter.Value, font.Typeface) ?? font.Typeface;
             if (piece.Length > 0 && typeface != pieceFont.Typeface)
