@@ -17,23 +17,18 @@ public class FallbackFacesTests
     public void A_letter_takes_the_first_face_that_holds_it_in_the_look_and_weight_nearest_the_texts(
         string letter, string text, string files, string? family, int weight)
     {
-        var folder = Directory.CreateTempSubdirectory("tavrenly-").FullName;
-        try
-        {
-            // Numbered, so that the files are looked through in the order given.
-            var names = files.Split(' ');
-            for (var i = 0; i < names.Length; i++)
-                Place(names[i], Path.Combine(folder, $"{i}-{names[i]}"));
-            var faces = new FallbackFaces(() => FontFolders.FilesIn([folder]));
+        using var temp = new TempFolder();
+        var folder = temp.Root;
 
-            var face = faces.For(char.ConvertToUtf32(letter, 0), text == "Bold" ? Typefaces.Bold : Typefaces.Medium);
+        // Numbered, so that the files are looked through in the order given.
+        var names = files.Split(' ');
+        for (var i = 0; i < names.Length; i++)
+            Place(names[i], Path.Combine(folder, $"{i}-{names[i]}"));
+        var faces = new FallbackFaces(() => FontFolders.FilesIn([folder]));
 
-            Assert.Equal((family, weight), (face?.FamilyName, face?.FontWeight ?? 0));
-        }
-        finally
-        {
-            Directory.Delete(folder, recursive: true);
-        }
+        var face = faces.For(char.ConvertToUtf32(letter, 0), text == "Bold" ? Typefaces.Bold : Typefaces.Medium);
+
+        Assert.Equal((family, weight), (face?.FamilyName, face?.FontWeight ?? 0));
     }
 
     // A damaged file is made here; a sound one is copied from the system's fonts.
