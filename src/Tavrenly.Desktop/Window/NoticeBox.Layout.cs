@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text;
 using SkiaSharp;
 using Tavrenly.Game.Theme;
@@ -17,11 +18,24 @@ internal static partial class NoticeBox
     private static SKRectI OkArea(int width, int height) =>
         SKRectI.Create((width - ButtonWidth) / 2, height - Margin - ButtonHeight, ButtonWidth, ButtonHeight);
 
-    private static SKBitmap Draw(string message)
+    /// <summary>The width that the message's lines have inside the panel.</summary>
+    internal const float TextWidth = Width - 2 * Margin;
+
+    private static readonly SKFont Text = new(Typefaces.Medium, TextSize) { Subpixel = true };
+    private static readonly ConcurrentDictionary<(SKTypeface Typeface, float Size), SKFont> Fonts = [];
+
+    /// <summary>The message in the lines that the box shows, each in the pieces that one font draws.</summary>
+    internal static List<(string Text, SKFont Font)[]> Lay(string message)
     {
-        using var text = new SKFont(Typefaces.Medium, TextSize) { Subpixel = true };
+        // The system's fonts are looked through once for all that the game's face lacks, and only when it lacks something.
+        FallbackFaces.OfThisSystem.Prepare(message.EnumerateRunes().Select(letter => letter.Value).Where(letter => !Text.ContainsGlyph(letter)), Text.Typeface);
+        return [.. Wrap(message, Text, TextWidth).Select(line => Runs(line, Text).ToArray())];
+    }
+
+    internal static SKBitmap Draw(string message)
+    {
         using var bold = new SKFont(Typefaces.Bold, HeadingSize) { Subpixel = true };
-        var lines = Wrap(message, text, Width - 2 * Margin);
+        var lines = Lay(message);
         var textTop = Margin + HeadingSize + 18;
         var height = (int)(textTop + lines.Count * LineHeight + 24 + ButtonHeight + Margin);
 
@@ -34,7 +48,7 @@ internal static partial class NoticeBox
         canvas.DrawText("Tavrenly", Width / 2f, Margin + HeadingSize - 2, SKTextAlign.Center, bold, paint);
         paint.Color = Skia(Palette.Cream);
         for (var i = 0; i < lines.Count; i++)
-            DrawLine(canvas, lines[i], Margin, textTop + (i + 0.75f) * LineHeight, text, paint);
+            DrawLine(canvas, lines[i], Margin, textTop + (i + 0.75f) * LineHeight, paint);
 
         DrawButton(canvas, paint, OkArea(Width, height));
         return picture;
@@ -103,33 +117,31 @@ internal static partial class NoticeBox
 
     private static float Measure(string text, SKFont font) => Runs(text, font).Sum(run => run.Font.MeasureText(run.Text));
 
-    private static void DrawLine(SKCanvas canvas, string line, float x, float y, SKFont font, SKPaint paint)
+    private static void DrawLine(SKCanvas canvas, (string Text, SKFont Font)[] line, float x, float y, SKPaint paint)
     {
-        foreach (var (part, partFont) in Runs(line, font))
+        foreach (var (part, partFont) in line)
         {
             canvas.DrawText(part, x, y, SKTextAlign.Left, partFont, paint);
             x += partFont.MeasureText(part);
         }
     }
 
-    /// <summary>The line in pieces that each one typeface can draw: the game's, or one of the system's for a script it lacks.</summary>
+    /// <summary>The line in pieces that each one typeface can draw: the game's, or one of the system's for a letter it lacks.</summary>
     private static IEnumerable<(string Text, SKFont Font)> Runs(string line, SKFont font)
     {
         var piece = new StringBuilder();
         var pieceFont = font;
-        foreach (var character in line.EnumerateRunes())
+        foreach (var letter in ReadingOrder.LeftToRight(line))
         {
-            var typeface = font.ContainsGlyph(character.Value)
-                ? font.Typeface
-                : SKFontManager.Default.MatchCharacter(character.Value) ?? font.Typeface;
-            if (piece.Length > 0 && typeface.FamilyName != pieceFont.Typeface.FamilyName)
+            var typeface = font.ContainsGlyph(letter.Value) ? font.Typeface : FallbackFaces.OfThisSystem.For(letter.Value, font.Typeface) ?? font.Typeface;
+            if (piece.Length > 0 && typeface != pieceFont.Typeface)
             {
                 yield return (piece.ToString(), pieceFont);
                 piece.Clear();
             }
             if (piece.Length == 0)
-                pieceFont = typeface == font.Typeface ? font : new SKFont(typeface, font.Size) { Subpixel = true };
-            piece.Append(character.ToString());
+                pieceFont = typeface == font.Typeface ? font : Fonts.GetOrAdd((typeface, font.Size), key => new SKFont(key.Typeface, key.Size) { Subpixel = true });
+            piece.Append(letter.ToString());
         }
         if (piece.Length > 0)
             yield return (piece.ToString(), pieceFont);
