@@ -88,29 +88,36 @@ internal static class Launcher
     /// <summary>
     /// Tells the player on the console, and in a box when there is no console to read: on Windows when standard error goes
     /// nowhere, and on Linux when it is not a terminal, as from a desktop's launcher. It never throws, for the disk that is
-    /// full may hold standard error too.
+    /// full may hold standard error too. Standard output is tried when standard error cannot take it, and the box when
+    /// neither can.
     /// </summary>
     public static void Tell(string message)
+    {
+        var isWritten = TryWrite(message, isError: true) || TryWrite(message, isError: false);
+        if (OperatingSystem.IsWindows())
+            Win32.Tell(message, isWritten);
+        else if (OperatingSystem.IsLinux() && (Console.IsErrorRedirected || !isWritten))
+            NoticeBox.Show(message);
+    }
+
+    private static bool TryWrite(string message, bool isError)
     {
         try
         {
             // Windows would write to a file or a pipe in its ANSI code page, which has no room for most names of a folder.
-            if (OperatingSystem.IsWindows() && Win32.IsStandardErrorRedirected)
+            if (OperatingSystem.IsWindows() && Win32.IsRedirected(isError))
             {
-                using var error = Console.OpenStandardError();
-                error.Write(Encoding.UTF8.GetBytes(message + Environment.NewLine));
+                using var stream = isError ? Console.OpenStandardError() : Console.OpenStandardOutput();
+                stream.Write(Encoding.UTF8.GetBytes(message + Environment.NewLine));
             }
             else
-                Console.Error.WriteLine(message);
+                (isError ? Console.Error : Console.Out).WriteLine(message);
+            return true;
         }
         catch (IOException)
         {
-            // There is nowhere left to say it, and the exit code still tells of the failure.
+            return false;
         }
-        if (OperatingSystem.IsWindows())
-            Win32.Tell(message);
-        else if (OperatingSystem.IsLinux() && Console.IsErrorRedirected)
-            NoticeBox.Show(message);
     }
 
     private static int Complain(string message)
