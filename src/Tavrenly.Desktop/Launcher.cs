@@ -15,7 +15,7 @@ internal static class Launcher
             Win32.ShareParentConsole();
         try
         {
-            return Run(options);
+            return Run(options) is { } trouble ? Complain(trouble) : 0;
         }
         catch (Exception exception) when (exception is StorageException or InvalidDataException or DirectoryNotFoundException)
         {
@@ -27,7 +27,12 @@ internal static class Launcher
         }
     }
 
-    private static int Run(LaunchOptions options)
+    /// <summary>Plays until the player or the system ends the game.</summary>
+    /// <returns>
+    /// Why the game stopped, if it stopped because of trouble. It is told once everything here has been let go of, so that
+    /// the save is free while the player reads it, and a game started meanwhile is not refused.
+    /// </returns>
+    private static string? Run(LaunchOptions options)
     {
         using var signals = new QuitSignals();
 
@@ -42,7 +47,7 @@ internal static class Launcher
 
         // The window stays hidden until there is a game to show in it.
         using var audio = RaylibAudioOutput.TryOpen();
-        using var window = new GameWindow(isSynchronised: true, giveUp: reason => Environment.Exit(Complain(reason)));
+        using var window = new GameWindow(isSynchronised: true, giveUp: reason => GiveUp(reason, held));
         using var game = new LocalGame(
             new LocalGameOptions
             {
@@ -62,43 +67,57 @@ internal static class Launcher
             window.Show(options.Size ?? WindowSize.Suiting(window.MonitorSize, WindowSize.Recall(sizeFile)), icon);
             new GameLoop(window, game.Host).RunUntil(() => window.IsClosing || signals.HasArrived);
             if (!game.Host.Quit())
-                return Complain($"The latest progress could not be saved; the earlier save is whole. Make room in {game.Folder.Root}.");
+                return $"The latest progress could not be saved; the earlier save is whole. Make room in {game.Folder.Root}.";
             window.Size.Remember(sizeFile);
-            return 0;
+            return null;
         }
         catch (Exception exception)
         {
             Log.Fault(exception);
-            return Complain($"The game stopped because of an error, which is described in {game.Folder.PathOf("logs")}.");
+            return $"The game stopped because of an error, which is described in {game.Folder.PathOf("logs")}.";
         }
+    }
+
+    // No window can be opened, and the library, which called from inside its own code, would crash on return.
+    private static void GiveUp(string reason, HeldDataFolder held)
+    {
+        held.Dispose();
+        Environment.Exit(Complain(reason));
     }
 
     /// <summary>
     /// Tells the player on the console, and in a box when there is no console to read: on Windows when standard error goes
     /// nowhere, and on Linux when it is not a terminal, as from a desktop's launcher. It never throws, for the disk that is
-    /// full may hold standard error too.
+    /// full may hold standard error too. Standard output is tried when standard error cannot take it, and the box when
+    /// neither can.
     /// </summary>
     public static void Tell(string message)
+    {
+        var isWritten = TryWrite(message, isError: true) || TryWrite(message, isError: false);
+        if (OperatingSystem.IsWindows())
+            Win32.Tell(message, isWritten);
+        else if (OperatingSystem.IsLinux() && (Console.IsErrorRedirected || !isWritten))
+            NoticeBox.Show(message);
+    }
+
+    private static bool TryWrite(string message, bool isError)
     {
         try
         {
             // Windows would write to a file or a pipe in its ANSI code page, which has no room for most names of a folder.
-            if (OperatingSystem.IsWindows() && Win32.IsStandardErrorRedirected)
+            if (OperatingSystem.IsWindows() && Win32.IsRedirected(isError))
             {
-                using var error = Console.OpenStandardError();
-                error.Write(Encoding.UTF8.GetBytes(message + Environment.NewLine));
+                using var stream = isError ? Console.OpenStandardError() : Console.OpenStandardOutput();
+                stream.Write(Encoding.UTF8.GetBytes(message + Environment.NewLine));
             }
             else
-                Console.Error.WriteLine(message);
+                (isError ? Console.Error : Console.Out).WriteLine(message);
+            return true;
         }
         catch (IOException)
         {
-            // There is nowhere left to say it, and the exit code still tells of the failure.
+            return false;
         }
-        if (OperatingSystem.IsWindows())
-            Win32.Tell(message);
-        else if (OperatingSystem.IsLinux() && Console.IsErrorRedirected)
-            NoticeBox.Show(message);
     }
 
     private static int Complain(string message)

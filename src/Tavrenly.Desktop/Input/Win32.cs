@@ -7,7 +7,7 @@ internal static unsafe partial class Win32
 {
     public const int WindowProcedure = -4;
 
-    private const int StandardError = -12;
+    private const int StandardOutput = -11, StandardError = -12;
     private const uint ParentProcess = uint.MaxValue;
     private const uint FileOnDisk = 1, Console = 2, Pipe = 3;
     private const uint WarningBox = 0x30;
@@ -22,16 +22,16 @@ internal static unsafe partial class Win32
 
     /// <summary>
     /// A program without a console that was started from its icon has nowhere to write to, so it tells the player in a box.
-    /// One whose standard error goes to a console, a file or a pipe leaves it to whoever reads that.
+    /// One whose standard error goes to a console, a file or a pipe leaves it to whoever reads that, if it could be written.
     /// </summary>
-    public static void Tell(string message)
+    public static void Tell(string message, bool isWritten)
     {
-        if (FileType(StandardHandle(StandardError)) is not (FileOnDisk or Console or Pipe))
+        if (!isWritten || FileType(StandardHandle(StandardError)) is not (FileOnDisk or Console or Pipe))
             _ = MessageBox(0, message, "Tavrenly", WarningBox);
     }
 
-    /// <summary>Whether standard error goes to a file or a pipe, which take bytes in whatever encoding they are given.</summary>
-    public static bool IsStandardErrorRedirected => FileType(StandardHandle(StandardError)) is FileOnDisk or Pipe;
+    /// <summary>Whether standard error, or output, goes to a file or a pipe, which take bytes in whatever encoding they are given.</summary>
+    public static bool IsRedirected(bool isError) => FileType(StandardHandle(isError ? StandardError : StandardOutput)) is FileOnDisk or Pipe;
 
     /// <summary>
     /// A program without a console of its own that was started from one shares it, so that the console's Ctrl+C ends the

@@ -73,20 +73,26 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
-    public void A_complaint_that_the_console_cannot_take_still_ends_the_game_with_a_plain_failure()
+    public void A_complaint_that_standard_error_cannot_take_goes_to_standard_output_and_the_game_still_ends_with_a_plain_failure()
     {
         // Linux lends a disk that is always full.
         if (!File.Exists("/dev/full"))
             return;
         var desktop = Path.Combine(AppContext.BaseDirectory, "Tavrenly");
-        var start = new ProcessStartInfo("/bin/sh", ["-c", "exec \"$0\" --data-dir \"$1\" 2>/dev/full", desktop, Path.Combine(game.DataDir, "other")]);
+        var start = new ProcessStartInfo("/bin/sh", ["-c", "exec \"$0\" --data-dir \"$1\" 2>/dev/full", desktop, Path.Combine(game.DataDir, "other")])
+        {
+            RedirectStandardOutput = true,
+        };
         start.Environment.Remove("DISPLAY");
         start.Environment.Remove("WAYLAND_DISPLAY");
 
         using var refused = Process.Start(start)!;
+        var said = refused.StandardOutput.ReadToEnd();
 
         Assert.True(refused.WaitForExit(Patience));
         Assert.Equal(1, refused.ExitCode);
+        Assert.StartsWith("Tavrenly found no display", said);
+        Assert.Single(said.Split('\n', StringSplitOptions.RemoveEmptyEntries));
     }
 
     /// <summary>Runs one of the programs built beside the tests, with no display to open a window on.</summary>
