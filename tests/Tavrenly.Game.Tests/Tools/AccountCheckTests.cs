@@ -15,6 +15,7 @@ public class AccountCheckTests
     [InlineData(true, null)]
     [InlineData(false, StringHelper.GEM)]
     [InlineData(false, StringHelper.DATA_ITEMS)]
+    [InlineData(false, StringHelper.DATA_HEROES)]
     [InlineData(true, StringHelper.LAST_TIME_SUMMON_FREE)]
     public void After_a_restart_each_synced_key_that_the_account_holds_otherwise_is_named(bool isAccountLost, string? altered)
     {

@@ -43,18 +43,38 @@ public sealed class CrashTest(int seed)
         return Report.Finish(new { kills, lost, seed, accountChecks }, lost == 0);
     }
 
-    private void KillAgainAndAgain(DirectoryInfo folder, int until)
+    /// <summary>Makes a save in an empty folder, and returns the digest of the save that a game then finds in it.</summary>
+    public string Begin(DirectoryInfo folder)
     {
         StartingSaves.Make(folder.FullName, random);
-        var onDisk = Restart(folder, []);
+        return Restart(folder, []);
+    }
+
+    /// <summary>Plays a game in the folder and kills it.</summary>
+    /// <param name="onDisk">The digest of the save that the game will find.</param>
+    public Killing Kill(DirectoryInfo folder, string onDisk) => new(folder.FullName, ++kills, onDisk, random);
+
+    /// <summary>
+    /// Takes a game from what the kill has left to the map, adds to the kill's failures whatever it finds lost or at odds,
+    /// and returns the digest of the save that it found.
+    /// </summary>
+    public string Judge(DirectoryInfo folder, Killing killing)
+    {
+        var onDisk = Restart(folder, killing.Failures);
+        if (onDisk != killing.Committed && onDisk != killing.UnderWay)
+            killing.Failures.Add("The save is not what had been committed.");
+        return onDisk;
+    }
+
+    private void KillAgainAndAgain(DirectoryInfo folder, int until)
+    {
+        var onDisk = Begin(folder);
         while (kills < until)
         {
-            var killing = new Killing(folder.FullName, ++kills, onDisk, random);
-            var failures = killing.Failures;
-            onDisk = Restart(folder, failures);
-            if (onDisk != killing.Committed && onDisk != killing.UnderWay)
-                failures.Add("The save is not what had been committed.");
+            var killing = Kill(folder, onDisk);
+            onDisk = Judge(folder, killing);
 
+            var failures = killing.Failures;
             duringCommit += killing.UnderWay is null ? 0 : 1;
             lost += failures.Count > 0 ? 1 : 0;
             failures.ForEach(failure => Report.Progress($"Kill {kills}, after {killing.Commits} commits: {failure}"));
